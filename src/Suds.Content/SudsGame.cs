@@ -1,0 +1,13 @@
+using Suds.Platform;
+
+namespace Suds.Content;
+
+/// <summary>Puts the game together in the current world. The window, the tools and the tests all start here.</summary>
+public static class SudsGame
+{
+    /// <summary>Registers the services, resources and scenes, and loads none of them.</summary>
+    public static void Install()
+    {
+        LocalServices.Install(SettingsFile.Load(World.Current.Options));
+    }
+}

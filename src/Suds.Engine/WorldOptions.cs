@@ -1,0 +1,18 @@
+namespace Suds.Engine;
+
+/// <summary>Everything that a run takes from outside. The same options and the same input give the same game.</summary>
+public sealed record WorldOptions
+{
+    /// <summary>The player's own folder: saves, logs and setting overrides.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The folder of the shipped files.</summary>
+    public string InstallFolder { get; init; } = AppContext.BaseDirectory;
+
+    public int Seed { get; init; }
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>Whether the developer panels and test buttons are shown.</summary>
+    public bool Debug { get; init; }
+}

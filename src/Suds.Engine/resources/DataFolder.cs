@@ -1,0 +1,30 @@
+namespace Suds.Engine.Resources;
+
+/// <summary>The folder in which the player's saves, logs and settings last from one run to the next.</summary>
+public static class DataFolder
+{
+    public static string PathOf(string fileName) => Path.Combine(World.Current.Options.DataFolder, fileName);
+
+    /// <summary>Where this operating system keeps the data of the application <paramref name="name"/>.</summary>
+    public static string ForUser(string name) => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        name);
+
+    /// <summary>Replaces the file at <paramref name="path"/> so that a crash leaves the old bytes or the new, never a mix.</summary>
+    public static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = path + ".tmp";
+        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Whether <paramref name="exception"/> is the disk's doing: a full, read-only or locked file.</summary>
+    public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,10 @@
+namespace Suds.Engine.Routines;
+
+internal enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    Seconds,
+    Until,
+    Nested,
+}

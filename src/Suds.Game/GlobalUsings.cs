@@ -1,0 +1,11 @@
+global using Suds.Game.Ads;
+global using Suds.Game.Core;
+global using Suds.Game.Data;
+global using Suds.Game.Floor;
+global using Suds.Game.Flow;
+global using Suds.Game.Progression;
+global using Suds.Game.Record;
+global using Suds.Game.Services;
+global using Suds.Game.UI;
+global using TQ;
+global using Utility;

@@ -1,0 +1,13 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Suds.Platform;
+
+/// <summary>Answers every outside service on this machine.</summary>
+public static class LocalServices
+{
+    /// <summary>Registers the local implementation of each service with the current world.</summary>
+    public static void Install(IConfiguration settings)
+    {
+        ServiceRegistry.Add(settings);
+    }
+}
