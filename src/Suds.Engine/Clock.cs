@@ -42,8 +42,26 @@ public static class Clock
     public static TimeZoneInfo TimeZone => World.Current.Options.WallClock.LocalTimeZone;
 
     /// <summary>The wall clock in the player's time zone.</summary>
-    public static DateTime Now =>
-        DateTime.SpecifyKind(World.Current.Options.WallClock.GetLocalNow().DateTime, DateTimeKind.Local);
+    public static DateTime Now => ToLocal(UtcNow);
+
+    public static DateTime ToLocal(DateTime utc)
+    {
+        // A result that is already local also remembers which pass of a repeated autumn hour it belongs to.
+        var local = TimeZoneInfo.ConvertTimeFromUtc(utc, TimeZone);
+        return local.Kind == DateTimeKind.Local ? local : DateTime.SpecifyKind(local, DateTimeKind.Local);
+    }
+
+    /// <summary>How far ahead of universal time the clock that showed <paramref name="moment"/> was.</summary>
+    public static TimeSpan OffsetOf(DateTime moment)
+    {
+        if (moment.Kind == DateTimeKind.Utc)
+            return TimeSpan.Zero;
+        var isSystemZone = ReferenceEquals(TimeZone, TimeZoneInfo.Local);
+        return TimeZone.GetUtcOffset(isSystemZone ? moment : DateTime.SpecifyKind(moment, DateTimeKind.Unspecified));
+    }
+
+    /// <summary>The time that really passed since <paramref name="moment"/>, whatever daylight saving did meanwhile.</summary>
+    public static TimeSpan Since(DateTime moment) => UtcNow - moment + OffsetOf(moment);
 
     internal static void Advance(float realSeconds)
     {

@@ -41,6 +41,9 @@ public sealed class World : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>Why the run cannot go on, or null. Whoever steps the world shows this line and exits non-zero.</summary>
+    public string? Failure { get; private set; }
+
     /// <summary>The frame rate that the game asks the window for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
@@ -50,6 +53,8 @@ public sealed class World : IDisposable
     /// <summary>Plays one frame, <paramref name="realSeconds"/> after the last.</summary>
     public void Step(float realSeconds)
     {
+        if (Failure is not null)
+            return;
         Clock.Advance(realSeconds);
         Guard.Run(FrameStarting);
         for (var count = _posted.Count; count > 0 && _posted.TryDequeue(out var work); count--)
@@ -96,6 +101,9 @@ public sealed class World : IDisposable
     }
 
     public void SetFocused(bool focused) => Broadcast(focused ? LifeStep.Focus : LifeStep.Unfocus);
+
+    /// <summary>Stops the run for good: no further frame is played and nothing is saved. The first reason is kept.</summary>
+    public void Fail(string reason) => Failure ??= reason.ReplaceLineEndings(" ");
 
     /// <summary>Runs the quit step of every active component, once.</summary>
     public void Quit()

@@ -14,17 +14,24 @@ public static class DataFolder
     /// <summary>Replaces the file at <paramref name="path"/> so that a crash leaves the old bytes or the new, never a mix.</summary>
     public static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-        {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(temporary, path, overwrite: true);
+        Stage(path, bytes);
+        Commit(path);
     }
+
+    /// <summary>Puts the next content of <paramref name="path"/> safely on disk, in a temporary file beside it.</summary>
+    public static void Stage(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = new FileStream(Staged(path), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Renames the file left by <see cref="Stage"/> into place.</summary>
+    public static void Commit(string path) => File.Move(Staged(path), path, overwrite: true);
 
     /// <summary>Whether <paramref name="exception"/> is the disk's doing: a full, read-only or locked file.</summary>
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static string Staged(string path) => path + ".tmp";
 }
