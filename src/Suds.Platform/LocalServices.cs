@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Configuration;
+using Suds.Platform.Saves;
 
 namespace Suds.Platform;
 
@@ -9,5 +10,6 @@ public static class LocalServices
     public static void Install(IConfiguration settings)
     {
         ServiceRegistry.Add(settings);
+        ServiceRegistry.Add<ISaveStore>(FileSaveStore.Open(settings));
     }
 }

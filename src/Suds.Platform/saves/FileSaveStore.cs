@@ -1,0 +1,114 @@
+using System.Buffers;
+using System.Text.Json;
+using Microsoft.Extensions.Configuration;
+
+namespace Suds.Platform.Saves;
+
+/// <summary>Keeps each record as one file of enciphered JSON in a folder.</summary>
+public sealed class FileSaveStore(string folder, string password) : ISaveStore
+{
+    public const string PasswordSetting = "Save:Password";
+
+    private readonly SaveCipher _cipher = new(password);
+    private readonly ArrayBufferWriter<byte> _json = new();
+    private readonly HashSet<string> _damagedAndNotKept = [];
+
+    /// <summary>The store in the current run's data folder.</summary>
+    /// <exception cref="InvalidDataException">The settings hold no password.</exception>
+    public static FileSaveStore Open(IConfiguration settings) => settings[PasswordSetting] is { Length: > 0 } password
+        ? new FileSaveStore(World.Current.Options.DataFolder, password)
+        : throw new InvalidDataException($"The setting {PasswordSetting} is missing from {SettingsFile.Name}.");
+
+    public string PathOf(string identifier) => $"{folder}/{identifier}";
+
+    public bool Exists(string identifier) => File.Exists(PathOf(identifier));
+
+    public T? Load<T>(string identifier) where T : class, new()
+    {
+        if (!Exists(identifier))
+        {
+            Log.Warning(
+                $"The specified identifier ({identifier}) does not exists. please use Exists () to check for " +
+                "existent before calling Load.\nreturning the default(T) instance.");
+            return null;
+        }
+
+        var json = _cipher.Decipher(File.ReadAllText(PathOf(identifier)));
+        try
+        {
+            return RecordReader.Read<T>(json);
+        }
+        catch (JsonException exception)
+        {
+            Log.Exception(exception);
+            return null;
+        }
+    }
+
+    public void Save<T>(T record, params ReadOnlySpan<string> identifiers) where T : class
+    {
+        var current = identifiers[0];
+        try
+        {
+            _json.ResetWrittenCount();
+            RecordWriter.Write(record, _json);
+            var faults = StageSideBySide(identifiers.ToArray());
+            for (var i = 0; i < identifiers.Length; i++)
+            {
+                current = identifiers[i];
+                if (faults[i] is { } fault)
+                    throw new SaveFailedException(current, fault);
+                if (_damagedAndNotKept.Contains(current) && Exists(current))
+                    KeepAsDamaged(current);
+                DataFolder.Commit(PathOf(current));
+                _damagedAndNotKept.Remove(current);
+            }
+        }
+        catch (Exception exception) when (exception is not SaveFailedException)
+        {
+            throw new SaveFailedException(current, exception);
+        }
+    }
+
+    public string KeepAsDamaged(string identifier)
+    {
+        _damagedAndNotKept.Add(identifier);
+        var path = PathOf(identifier);
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
+        try
+        {
+            File.Copy(path, aside);
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        {
+            // Renaming needs neither free space nor the right to read the file.
+            File.Move(path, aside, overwrite: true);
+        }
+
+        _damagedAndNotKept.Remove(identifier);
+        return aside;
+    }
+
+    /// <summary>Enciphering and flushing are nearly all of a save's time, and the copies share neither.</summary>
+    private Exception?[] StageSideBySide(string[] identifiers)
+    {
+        var faults = new Exception?[identifiers.Length];
+        Parallel.For(0, identifiers.Length, i =>
+        {
+            var text = ArrayPool<byte>.Shared.Rent(SaveCipher.TextLength(_json.WrittenCount));
+            try
+            {
+                DataFolder.Stage(PathOf(identifiers[i]), text.AsSpan(0, _cipher.Encipher(_json.WrittenSpan, text)));
+            }
+            catch (Exception exception)
+            {
+                faults[i] = exception;
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(text);
+            }
+        });
+        return faults;
+    }
+}
