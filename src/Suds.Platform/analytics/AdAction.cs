@@ -1,0 +1,9 @@
+namespace Suds.Platform.Analytics;
+
+public enum AdAction
+{
+    Show,
+    RewardReceived,
+    FailedShow,
+    Clicked,
+}

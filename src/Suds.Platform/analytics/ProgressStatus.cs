@@ -1,0 +1,8 @@
+namespace Suds.Platform.Analytics;
+
+public enum ProgressStatus
+{
+    Start,
+    Complete,
+    Fail,
+}

@@ -1,0 +1,7 @@
+namespace Suds.Platform.Remote;
+
+public enum DependencyStatus
+{
+    Available,
+    UnavailableOther,
+}

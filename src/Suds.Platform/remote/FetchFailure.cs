@@ -1,0 +1,8 @@
+namespace Suds.Platform.Remote;
+
+public enum FetchFailure
+{
+    None,
+    Throttled,
+    Error,
+}

@@ -1,0 +1,8 @@
+namespace Suds.Platform.Remote;
+
+public enum FetchStatus
+{
+    Pending,
+    Success,
+    Failure,
+}
