@@ -1,4 +1,7 @@
 using Microsoft.Extensions.Configuration;
+using Suds.Platform.Analytics;
+using Suds.Platform.Notifications;
+using Suds.Platform.Remote;
 using Suds.Platform.Saves;
 
 namespace Suds.Platform;
@@ -11,5 +14,8 @@ public static class LocalServices
     {
         ServiceRegistry.Add(settings);
         ServiceRegistry.Add<ISaveStore>(FileSaveStore.Open(settings));
+        LocalAnalytics.Install(settings);
+        ServiceRegistry.Add<IRemoteConfig>(new LocalRemoteConfig());
+        ServiceRegistry.Add<INotificationService>(new LocalNotifications());
     }
 }
