@@ -1,0 +1,6 @@
+namespace Suds.Platform.Ads;
+
+public enum BannerPosition
+{
+    BottomCenter,
+}
