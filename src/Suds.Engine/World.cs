@@ -62,7 +62,7 @@ public sealed class World : IDisposable
         SceneLoader.Step();
 
         Pointer.Step();
-        //UIINPUT
+        UIInput.Step();
         while (Clock.TakeFixedStep())
         {
             //PHYSICS
@@ -72,9 +72,12 @@ public sealed class World : IDisposable
         lifecycle.RunStarts();
         lifecycle.RunUpdates();
         RoutineRunner.Current.Step();
-        //MOTION
+        TweenRunner.Current.Step();
+        //NAV
+        Animator.StepAll();
         lifecycle.RunLateUpdates();
-        //CAMERAS
+        CameraRig.StepAll();
+        Canvas.FitAll();
         RoutineRunner.Current.StepEndOfFrame();
         lifecycle.RunDestructions();
     }

@@ -1,0 +1,10 @@
+namespace Suds.Engine.Animation;
+
+public enum AnimatorInputKind
+{
+    Float,
+    Bool,
+    Trigger,
+    LayerWeight,
+    State,
+}

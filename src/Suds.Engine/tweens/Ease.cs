@@ -1,0 +1,12 @@
+namespace Suds.Engine.Tweens;
+
+public enum Ease
+{
+    OutQuad,
+    Linear,
+    InQuad,
+    InOutSine,
+    InBack,
+    OutBack,
+    OutElastic,
+}

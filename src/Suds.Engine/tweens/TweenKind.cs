@@ -1,0 +1,14 @@
+namespace Suds.Engine.Tweens;
+
+internal enum TweenKind
+{
+    Move,
+    LocalMove,
+    LocalZ,
+    AnchoredPosition,
+    Scale,
+    Rotate,
+    LocalRotate,
+    Spin,
+    Path,
+}

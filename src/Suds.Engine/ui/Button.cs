@@ -1,0 +1,8 @@
+namespace Suds.Engine.UI;
+
+public sealed class Button : Control
+{
+    public ClickSignal OnClick { get; } = new();
+
+    protected override void Click() => OnClick.Raise();
+}

@@ -1,0 +1,8 @@
+namespace Suds.Engine.UI;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}
