@@ -9,6 +9,14 @@ public abstract class TableCache<TTable, TRow> where TTable : Table<TRow> where 
     /// <exception cref="TableLoadException">The table's file is missing or damaged.</exception>
     public static OrderedDictionary<int, TRow> Para => Rows.Value.Value;
 
-    private static OrderedDictionary<int, TRow> Load() =>
-        DataLoader.Load<TTable>()?.Para ?? throw new TableLoadException(typeof(TTable).Name);
+    private static OrderedDictionary<int, TRow> Load()
+    {
+        if (DataLoader.Load<TTable>() is { } table)
+            return table.Para;
+
+        // Callbacks are guarded, so the exception alone would leave the game limping on without the table.
+        var failure = new TableLoadException(typeof(TTable).Name);
+        World.Current.Fail(failure.Message);
+        throw failure;
+    }
 }

@@ -1,0 +1,101 @@
+using Suds.Platform.Saves;
+
+namespace Suds.Game.Record;
+
+/// <summary>Reads and writes the main save file and its backup.</summary>
+public sealed class GameSaverStorage : Singleton<GameSaverStorage>
+{
+    private static ISaveStore Store => ServiceRegistry.Get<ISaveStore>();
+
+    /// <summary>Notes in the log where the saves are; the store itself comes ready for use.</summary>
+    public void Init()
+    {
+        Debugger.LogDebug(Messages.StorageStarting, GetSaveDataPath());
+        Debugger.LogDebug(Messages.StorageReady, GetSaveDataPath());
+    }
+
+    public string GetSaveDataPath() => Store.PathOf(GameSaverConstant.g_identifier);
+
+    /// <summary>The repaired main save, else the repaired backup, else a fresh record.</summary>
+    /// <exception cref="TableLoadException">A table failed to load, which says nothing about the saves.</exception>
+    public ObjPlayer Load()
+    {
+        DeleteOldSaves();
+        var record = TryLoad(GameSaverConstant.g_identifier, Messages.MainLoaded, Messages.MainNotLoaded)
+            ?? TryLoad(GameSaverConstant.g_identifierBackUp, Messages.BackupLoaded, Messages.BackupNotLoaded);
+        if (record is not null)
+            return record;
+
+        record = new ObjPlayer();
+        Debugger.LogDebug(Messages.FreshSave);
+        return record;
+    }
+
+    /// <summary>Writes the main file and, if that worked, the backup. A failure is logged and the game goes on.</summary>
+    public void Save(ObjPlayer? objPlayer)
+    {
+        if (objPlayer is null)
+        {
+            Debugger.LogError(Messages.NothingToSave, true);
+            return;
+        }
+
+        try
+        {
+            Store.Save(objPlayer, GameSaverConstant.g_identifier, GameSaverConstant.g_identifierBackUp);
+            Debugger.LogDebug(Messages.MainSaved);
+        }
+        catch (SaveFailedException failure) when (failure.Identifier == GameSaverConstant.g_identifierBackUp)
+        {
+            Debugger.LogDebug(Messages.MainSaved);
+            Debugger.LogError(Messages.BackupNotSaved, failure);
+        }
+        catch (SaveFailedException failure)
+        {
+            Debugger.LogError(Messages.MainNotSaved, failure);
+        }
+    }
+
+    private static void DeleteOldSaves()
+    {
+        if (GameSaverConstant.m_oldSaveDataName.Count == 0)
+            return;
+        Debugger.LogDebug(Messages.DeletingOldSaves);
+        foreach (var name in GameSaverConstant.m_oldSaveDataName)
+        {
+            FileHelper.DeleteFile(Store.PathOf(name));
+            FileHelper.DeleteFile(Store.PathOf($"{name}_backup"));
+        }
+
+        Debugger.LogDebug(Messages.OldSavesDeleted);
+    }
+
+    private static ObjPlayer? TryLoad(string identifier, string loadedMessage, string failedMessage)
+    {
+        try
+        {
+            var record = new ObjPlayer(Saved.Present(Store.Load<ObjPlayer>(identifier)));
+            Debugger.LogDebug(loadedMessage);
+            return record;
+        }
+        catch (Exception exception) when (exception is not TableLoadException)
+        {
+            Debugger.LogWarning(failedMessage, exception);
+            if (Store.Exists(identifier))
+                KeepAsDamaged(identifier, exception.Message);
+            return null;
+        }
+    }
+
+    private static void KeepAsDamaged(string identifier, string reason)
+    {
+        try
+        {
+            Debugger.LogError(Messages.DamagedSaveKept, identifier, Store.KeepAsDamaged(identifier), reason);
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        {
+            Debugger.LogError(Messages.DamagedSaveNotKept, identifier, exception.Message, reason);
+        }
+    }
+}
