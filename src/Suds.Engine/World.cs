@@ -64,16 +64,14 @@ public sealed class World : IDisposable
         Pointer.Step();
         UIInput.Step();
         while (Clock.TakeFixedStep())
-        {
-            //PHYSICS
-        }
+            PhysicsWorld.Current.Step();
 
         var lifecycle = Lifecycle.Current;
         lifecycle.RunStarts();
         lifecycle.RunUpdates();
         RoutineRunner.Current.Step();
         TweenRunner.Current.Step();
-        //NAV
+        NavAgent.StepAll();
         Animator.StepAll();
         lifecycle.RunLateUpdates();
         CameraRig.StepAll();
