@@ -35,6 +35,6 @@ public sealed class FirebaseDateManager : MonoSingleton<FirebaseDateManager>
 
         change = true;
         Debugger.LogDebug(Messages.ValueRead, firebaseName, number);
-        EventManager.Instance.TriggerEvent(new GameEvent(eventKey));
+        Events.Raise(eventKey);
     }
 }

@@ -33,7 +33,7 @@ public sealed class FirebaseInit : MonoSingleton<FirebaseInit>
 
     private static IRemoteConfig Remote => ServiceRegistry.Get<IRemoteConfig>();
 
-    private static IEventLog Events => ServiceRegistry.Get<IEventLog>();
+    private static IEventLog EventLog => ServiceRegistry.Get<IEventLog>();
 
     public void InitializeFirebase()
     {
@@ -105,19 +105,19 @@ public sealed class FirebaseInit : MonoSingleton<FirebaseInit>
         if (adInfo is null)
             return;
         Debugger.LogDebug(Messages.Impression);
-        Events.LogAdImpression(adInfo.UnitId, adInfo.Format, adInfo.Network, adInfo.Revenue);
+        EventLog.LogAdImpression(adInfo.AdUnitIdentifier, adInfo.AdFormat, adInfo.NetworkName, adInfo.Revenue);
     }
 
     public void Log(string evt)
     {
         Debugger.LogDebug(Messages.RemoteEvent, evt);
-        Events.LogEvent(evt);
+        EventLog.LogEvent(evt);
     }
 
     protected override void OnStart()
     {
         Remote.CheckDependencies(OnDependenciesChecked);
-        //REVENUE
+        ServiceRegistry.Get<IAdService>().RevenuePaid += ImpressionSuccessEvent;
         foreach (var key in NamedEvents)
             Listen(key, () => Log(key.ToString()[KeyPrefix.Length..]));
         Listen(EEventType.Firebase_level_start, () => Log($"level{GameSaver.Record.lvl}_start"));
@@ -127,10 +127,10 @@ public sealed class FirebaseInit : MonoSingleton<FirebaseInit>
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        //UNREVENUE
+        ServiceRegistry.Get<IAdService>().RevenuePaid -= ImpressionSuccessEvent;
     }
 
-    private static void Listen(EEventType key, Action handle) => EventManager.Instance.AddListener(key, _ =>
+    private static void Listen(EEventType key, Action handle) => Events.Listen(key, _ =>
     {
         handle();
         return true;
