@@ -1,5 +1,7 @@
 using Microsoft.Extensions.Configuration;
+using Suds.Platform.Ads;
 using Suds.Platform.Analytics;
+using Suds.Platform.Device;
 using Suds.Platform.Notifications;
 using Suds.Platform.Remote;
 using Suds.Platform.Saves;
@@ -14,6 +16,9 @@ public static class LocalServices
     {
         ServiceRegistry.Add(settings);
         ServiceRegistry.Add<ISaveStore>(FileSaveStore.Open(settings));
+        LocalAdService.Install(settings);
+        ServiceRegistry.Add<IReachability>(new LocalReachability(settings));
+        ServiceRegistry.Add<IVibration>(new LocalVibration());
         LocalAnalytics.Install(settings);
         ServiceRegistry.Add<IRemoteConfig>(new LocalRemoteConfig());
         ServiceRegistry.Add<INotificationService>(new LocalNotifications());

@@ -11,9 +11,6 @@ public interface IAdService
     /// <summary>Raised for each paid impression of any kind, after that kind's own event.</summary>
     event Action<string, AdInfo>? RevenuePaid;
 
-    /// <summary>The name under which revenue reports know this service.</summary>
-    string PlatformName { get; }
-
     IFullScreenAds Interstitial { get; }
 
     IRewardedAds Rewarded { get; }

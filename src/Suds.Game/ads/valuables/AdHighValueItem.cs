@@ -1,0 +1,4 @@
+namespace Suds.Game.Ads;
+
+/// <summary>Marks the model of a valuable item.</summary>
+public sealed class AdHighValueItem : Component;
