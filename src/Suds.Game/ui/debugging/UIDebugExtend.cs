@@ -1,0 +1,4 @@
+namespace Suds.Game.UI;
+
+/// <summary>Marks the place for further developer controls.</summary>
+public sealed class UIDebugExtend : Component;

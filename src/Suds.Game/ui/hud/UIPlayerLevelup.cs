@@ -1,0 +1,187 @@
+namespace Suds.Game.UI;
+
+/// <summary>Greets a new player level. Closing it opens the offices that the level brings and pays its bonus.</summary>
+public sealed class UIPlayerLevelup : UIBasePanel
+{
+    public Button m_closeBtn = null!;
+    public Button m_adButton = null!;
+    public Text m_levelText = null!;
+    public Text m_bonusText = null!;
+    public Text m_officeText = null!;
+
+    /// <summary>The icon beside the bonus, and the template of its flying parts.</summary>
+    public Image m_moneyImg = null!;
+
+    /// <summary>What a watched video multiplies the bonus by.</summary>
+    public float m_adBonus;
+
+    private int m_bonusCount;
+    private int m_nowLevel;
+    private bool m_hasNoBonus;
+    private bool m_hasWatchedAd;
+    private bool hasUnlockCeo;
+    private bool hasUnlockHr;
+    private bool hasUnlockMarking;
+    private bool hasUnlockShop;
+
+    private bool _isBonusDue;
+    private int _coinsInFlight;
+
+    /// <summary>The level that the panel shows, or last showed.</summary>
+    public int NowLevel => m_nowLevel;
+
+    private static ObjPlayer Record => GameSaver.Instance.Record;
+
+    public bool JudgeShow(IEvent evt)
+    {
+        JudgeStartInterstitial((int)evt.GetParam2()!);
+        AudioManage.Instance.PlayerLevelUP.Play();
+        return Show(evt);
+    }
+
+    public void JudgeStartInterstitial(int level)
+    {
+        var startLevel = GameManager.Instance.GlobalManager.m_playInterstitialLevel;
+        if (level == startLevel || (level > startLevel && !ADIronSource.Instance.HasStartInterstitial))
+            ADIronSource.Instance.StartInterstitial();
+    }
+
+    public void OnAdButtonClick() => ADIronSource.Instance.RewardedVideo(OnVideoWatched, null, null);
+
+    protected override void OnStart()
+    {
+        Events.Listen(EEventType.Logic_PlayerLevelup, JudgeShow, SceneObject);
+        m_closeBtn.OnClick.Add(() => Hide(null));
+        m_closeBtn.OnClick.Add(PlayMoneySound);
+        m_adButton.OnClick.Add(OnAdButtonClick);
+        m_adButton.OnClick.Add(() => Events.Raise(EEventType.Firebase_rv_levelup));
+        m_adButton.OnClick.Add(PlayMoneySound);
+
+        hasUnlockCeo = Record.lvl >= GameConsts.CEO_Unlock_Lv;
+        hasUnlockHr = Record.lvl >= GameConsts.HR_Unlock_Lv;
+        hasUnlockMarking = Record.lvl >= GameConsts.Marking_Unlock_Lv;
+        hasUnlockShop = Record.lvl >= GameConsts.Shop_Unlock_Lv;
+    }
+
+    protected override void OnShowed(IEvent? evt)
+    {
+        // The panel may still be open for the level before.
+        SendBonus();
+
+        m_nowLevel = (int)evt!.GetParam2()!;
+        m_bonusCount = DICT_PLAYER.Para[m_nowLevel].TITLE_BONUS;
+        m_hasWatchedAd = false;
+        m_hasNoBonus = m_bonusCount == 0;
+        _isBonusDue = !m_hasNoBonus;
+
+        m_levelText.Value = Labels.Level(m_nowLevel);
+        m_bonusText.Value = DoubleHelper.ToString(m_bonusCount);
+        m_officeText.Enabled = m_hasNoBonus;
+        m_bonusText.Enabled = m_moneyImg.Enabled = !m_hasNoBonus;
+        m_adButton.SceneObject.SetActive(!m_hasNoBonus);
+    }
+
+    protected override void OnHided(IEvent? evt)
+    {
+        Events.Raise(EEventType.Logic_ClosePlayerLevelUI);
+        OpenOffices();
+        if (m_nowLevel == GameConsts.Left_Unlock_Lv)
+            ShowExtension(isLeft: true, EEventType.Logic_LeftUnlock);
+        if (m_nowLevel == GameConsts.Right_Unlock_Lv)
+            ShowExtension(isLeft: false, EEventType.Logic_RightUnlock);
+        SendBonus();
+    }
+
+    protected override void OnQuit() => SettleUp();
+
+    protected override void OnDestroy() => SettleUp();
+
+    private static void PlayMoneySound() => AudioManage.Instance.getMoneyAudio.Play();
+
+    private static void ShowExtension(bool isLeft, EEventType unlock) =>
+        GameManager.Instance.CameraManager.SwitchCameraLeftRight(isLeft, () => Events.Raise(unlock));
+
+    private static void Pay(int coins) => Record.bag.GetItem(GameConsts.Item_Coin)!.Add(coins);
+
+    private void OnVideoWatched()
+    {
+        m_hasWatchedAd = true;
+        Hide(null);
+    }
+
+    private void OpenOffices()
+    {
+        var factories = GameManager.Instance.FactoryManager;
+        Action? unlock = null;
+        Func<Factory, Component?>? lastStation = null;
+
+        void Open(ref bool isOpen, int level, Action open, Func<Factory, Component?> station, ArrowTargetType arrow)
+        {
+            if (isOpen || m_nowLevel < level)
+                return;
+            isOpen = true;
+            unlock += open;
+            lastStation = station;
+            Record.waitList.Add(arrow);
+        }
+
+        Open(ref hasUnlockCeo, GameConsts.CEO_Unlock_Lv, factories.UnlockCEO, f => f.GetCEO(), ArrowTargetType.CEO);
+        Open(ref hasUnlockHr, GameConsts.HR_Unlock_Lv, factories.UnlockHR, f => f.GetHR(), ArrowTargetType.HR);
+        Open(ref hasUnlockMarking, GameConsts.Marking_Unlock_Lv, factories.UnlockMKT, f => f.GetMarketing(), ArrowTargetType.Marketing);
+        Open(ref hasUnlockShop, GameConsts.Shop_Unlock_Lv, factories.UnlockShopGame, f => f.GetShop(), ArrowTargetType.SHOP);
+        if (unlock is null)
+            return;
+
+        var isCutting = Record.factoryWorld.curActiveFactoryID == GameConsts.Factory_First
+            && factories.factoriesList.Find(factory => factory.factoryID == GameConsts.Factory_First) is { } first
+            && lastStation!(first) is { } target
+            && GameManager.Instance.CameraManager.SwitchCameraToUpgrader(target.Transform, unlock);
+        if (!isCutting)
+            unlock();
+    }
+
+    private int TakeDueBonus()
+    {
+        var total = !_isBonusDue ? 0 : m_hasWatchedAd ? Money.Ceiling(m_adBonus * m_bonusCount) : m_bonusCount;
+        _isBonusDue = false;
+        return total;
+    }
+
+    /// <summary>Flies the bonus to the wallet in equal parts, of which the last also carries the remainder.</summary>
+    private void SendBonus()
+    {
+        var total = TakeDueBonus();
+        if (total == 0)
+            return;
+        var flight = UIManager.Instance.FlyMoney;
+        var parts = Math.Max(1, flight.m_flyCount);
+        _coinsInFlight = Money.Add(_coinsInFlight, total);
+        for (var i = 0; i < parts; i++)
+            StartRoutine(FlyPart(flight, flight.m_partInterval * i, total / parts + (i == parts - 1 ? total % parts : 0)));
+    }
+
+    private IEnumerator<Wait> FlyPart(UIFlyMoney flight, float delay, int coins)
+    {
+        yield return Wait.Seconds(delay);
+        var picture = m_moneyImg.SceneObject.Copy(m_moneyImg.Transform.Parent);
+        picture.Require<Image>().Enabled = true;
+        flight.FlyToMoney(picture.Transform, () =>
+        {
+            var owed = Math.Min(coins, _coinsInFlight);
+            _coinsInFlight -= owed;
+            Pay(owed);
+            picture.Destroy();
+        });
+    }
+
+    /// <summary>Pays at once what is still shown or flying, when the panel will not live to see it land.</summary>
+    private void SettleUp()
+    {
+        var owed = Money.Add(TakeDueBonus(), _coinsInFlight);
+        _coinsInFlight = 0;
+        if (owed == 0)
+            return;
+        Pay(owed);
+        GameSaver.Instance.Save();
+    }
+}
