@@ -86,7 +86,7 @@ public sealed class NavSurface : Registered<NavSurface>
 
     private bool IsOpenGround(Vector2 from, Vector2 to)
     {
-        var span = Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to));
+        var span = Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)).Grown(0.05f);
         foreach (var obstacle in _obstacles)
         {
             if (obstacle.Overlaps(span))
