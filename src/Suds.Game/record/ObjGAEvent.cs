@@ -88,8 +88,9 @@ public sealed class ObjGAEvent : ObjBase
         var id = unlocked.Int1();
         if (id == GameConsts.First_SecondArea_Unlock_Id)
         {
-            Core.Events.Raise(EEventType.Logic_UnlockAdHelper);
+            // The booth's reveal saves, so the guide's entry must be gone by then.
             GameSaver.Instance.Record.waitList.Remove(ArrowTargetType.UnlockArea);
+            Core.Events.Raise(EEventType.Logic_UnlockAdHelper);
         }
 
         return Report(BlockMilestone(id), FactoryMilestone(DICT_BLOCKS.Para.GetValueOrDefault(id)?.ENTITY_ID));
