@@ -53,8 +53,9 @@ public sealed class IapDaily : Component
     {
         if (!Reward.firstGet)
             return;
-        Reward.GetReward(id);
+        // Closed before it is paid, since a payment can set off a save.
         Reward.firstGet = false;
+        Reward.GetReward(id);
         button_Free.SceneObject.SetActive(false);
         Refresh();
     }
