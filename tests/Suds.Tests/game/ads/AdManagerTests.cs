@@ -49,18 +49,18 @@ public sealed class AdManagerTests
     }
 
     [Theory]
-    [InlineData("vexa-script: LoadInterstitial")]
-    [InlineData("vexa-script: LoadRewardedVideo")]
-    [InlineData("vexa-script: LoadBanner")]
-    public void Failed_loads_back_off_up_to_64_seconds(string loadLine)
+    [InlineData(nameof(ADIronSource.LoadInterstitial))]
+    [InlineData(nameof(ADIronSource.LoadRewardedVideo))]
+    [InlineData(nameof(ADIronSource.LoadBanner))]
+    public void Failed_loads_back_off_up_to_64_seconds(string loader)
     {
-        using var world = new AdWorld(ads => (ads.Interstitial, ads.Rewarded, ads.Banner) =
-            (SupplyOf("Interstitial"), SupplyOf("Rewarded"), SupplyOf("Banner")));
-        Timer.Kill(ADIronSource.InterstitialTimerId);
+        using var world = new AdWorld();
+        world.Settings.Interstitial = world.Settings.Rewarded = world.Settings.Banner = AdSupply.Unavailable;
 
-        Assert.Equal([2, 4, 8, 16, 32, 64, 64], Enumerable.Range(0, 7).Select(_ => world.SecondsUntilLogged(loadLine)).ToList());
+        typeof(ADIronSource).GetMethod(loader)!.Invoke(world.Manager, null);
 
-        AdSupply SupplyOf(string kind) => loadLine.Contains(kind) ? AdSupply.Unavailable : AdSupply.Available;
+        List<int> waits = [.. Enumerable.Range(0, 7).Select(_ => world.SecondsUntilLogged($"vexa-script: {loader}"))];
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64], waits);
     }
 
     [Fact]
