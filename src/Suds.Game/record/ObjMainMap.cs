@@ -3,7 +3,7 @@ namespace Suds.Game.Record;
 /// <summary>How far along the chain of city maps the player has come.</summary>
 public sealed class ObjMainMap
 {
-    private const int FirstMap = 9010101;
+    public const int FirstMap = 9010101;
 
     public int mainMapID = FirstMap;
 

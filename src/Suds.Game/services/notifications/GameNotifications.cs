@@ -35,8 +35,7 @@ public sealed class GameNotifications : Component
     /// <summary>A reminder text at random. The later ones wait until the player has hired a helper.</summary>
     public string GetInfomation()
     {
-        GameSaver.Instance.Load();
-        var hasStaff = GameSaver.Record.factoryWorld.factories
+        var hasStaff = GameSaver.Instance.Record.factoryWorld.factories
             .Any(factory => DICT_STAFF_COUNT.Para[factory.hr.staffCountLv].COUNT != 0);
         return infomations[Chance.Index(hasStaff ? infomations.Length : TextsBeforeStaff)];
     }

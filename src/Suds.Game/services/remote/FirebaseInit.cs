@@ -120,7 +120,7 @@ public sealed class FirebaseInit : MonoSingleton<FirebaseInit>
         ServiceRegistry.Get<IAdService>().RevenuePaid += ImpressionSuccessEvent;
         foreach (var key in NamedEvents)
             Listen(key, () => Log(key.ToString()[KeyPrefix.Length..]));
-        Listen(EEventType.Firebase_level_start, () => Log($"level{GameSaver.Record.lvl}_start"));
+        Listen(EEventType.Firebase_level_start, () => Log($"level{GameSaver.Instance.Record.lvl}_start"));
         Listen(EEventType.Logic_PlayerLevelup, OnLevelUp);
     }
 
@@ -139,8 +139,8 @@ public sealed class FirebaseInit : MonoSingleton<FirebaseInit>
     // The record raises the level-up before it stores the new level.
     private void OnLevelUp()
     {
-        Log($"level{GameSaver.Record.lvl}_complete");
-        GameSaver.Record.levelUpFristSell = true;
+        Log($"level{GameSaver.Instance.Record.lvl}_complete");
+        GameSaver.Instance.Record.levelUpFristSell = true;
     }
 
     private void OnDependenciesChecked(DependencyStatus status)

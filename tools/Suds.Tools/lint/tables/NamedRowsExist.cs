@@ -1,4 +1,5 @@
 using Suds.Game.Data;
+using Suds.Game.Record;
 using static Suds.Game.Data.GameConsts;
 
 namespace Suds.Tools.Lint;
@@ -7,12 +8,11 @@ namespace Suds.Tools.Lint;
 public sealed class NamedRowsExist : ILintRule
 {
     private const string Code = "The code";
-    private const int FirstMap = 9010101;
 
     public IEnumerable<string> Check() =>
     [
         .. DICT_LEVEL.Para.Lacks(Code, Level_First),
-        .. DICT_MAP.Para.Lacks(Code, FirstMap),
+        .. DICT_MAP.Para.Lacks(Code, ObjMainMap.FirstMap),
         .. DICT_ITEMS.Para.Lacks(Code, Item_Coin, Item_Diamond, Item_Exp),
         .. DICT_FACTORY.Para.Lacks(Code, FactoryMultiple.Keys),
         .. DICT_CLOTHING.Para.Lacks(Code, ClothColor_First),

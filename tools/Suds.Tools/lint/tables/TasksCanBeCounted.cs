@@ -1,13 +1,12 @@
 using Suds.Game.Core;
 using Suds.Game.Data;
+using Suds.Game.UI;
 
 namespace Suds.Tools.Lint;
 
 /// <summary>The tasks that the record seeds exist, each task counts a real event, and each factory has its master task.</summary>
 public sealed class TasksCanBeCounted : ILintRule
 {
-    private const string MasterName = "CompleteTask";
-
     /// <summary>Thirteen in the first factory, and the last nine of each later factory's sixteen.</summary>
     private static IEnumerable<int> SeededIds => Enumerable.Range(6040104, 13)
         .Concat(Enumerable.Range(0, 7).SelectMany(factory => Enumerable.Range(6040124 + 16 * factory, 9)));
@@ -23,8 +22,8 @@ public sealed class TasksCanBeCounted : ILintRule
     private static IEnumerable<string> CheckMaster(FACTORY_DATA factory)
     {
         var tasks = DICT_TASKS_DAILY.Para.Values.Where(task => task.FACTORY_ID == factory.ID).ToList();
-        if (tasks.FindAll(task => task.NAME == MasterName) is not [var master])
-            yield return $"{factory.Place()}: needs exactly one task named {MasterName}.";
+        if (tasks.FindAll(task => task.NAME == UITask.MasterTaskName) is not [var master])
+            yield return $"{factory.Place()}: needs exactly one task named {UITask.MasterTaskName}.";
         else if (master.TYPE != nameof(EEventType.Logic_Task_GetReward))
             yield return $"{master.Place()}: a master task counts claims, since seeded tasks raise no completion.";
         else if (master.COUNT >= tasks.Count)
