@@ -1,0 +1,26 @@
+namespace Suds.Game.Floor;
+
+/// <summary>Turns a wall's materials see-through while the player stands behind it.</summary>
+public sealed class TransparentWall : Component
+{
+    public List<Material> materials = [];
+    public TriggerCallBack triggerCallBack = null!;
+
+    /// <summary>The alpha while the player is in the zone.</summary>
+    public float onEnterTransparent;
+    public string colorName = Material.ColorProperty;
+
+    protected override void OnStart()
+    {
+        triggerCallBack.m_onTriggerEnter = other => Fade(other, onEnterTransparent);
+        triggerCallBack.m_onTriggerExit = other => Fade(other, 1);
+    }
+
+    private void Fade(Collider other, float alpha)
+    {
+        if (other.Tag != Tags.Player)
+            return;
+        foreach (var material in materials)
+            material.SetColor(colorName, material.GetColor(colorName) with { A = alpha });
+    }
+}
