@@ -1,0 +1,4 @@
+namespace Suds.Game.Flow;
+
+/// <summary>Marks the parent of everything that is spawned during play.</summary>
+public sealed class TemplateObjectManager : Component;
