@@ -18,7 +18,7 @@ internal static class Laundry
     /// <summary>What the marketing office adds to the price of every cloth.</summary>
     public static int ExtraPerPiece => ActiveFactory.GetMarketing()?.ExtraPerPiece ?? 0;
 
-    public static bool IsPaused => ADIronSource.m_isPauseGame;
+    public static bool IsPaused => ADIronSource.IsGamePaused;
 
     public static void RaiseNextFrame(EEventType key, object? param = null) =>
         GameManager.Instance.DoAfterFrames(() => Events.Raise(key, param), 1);
