@@ -3,11 +3,9 @@ namespace Suds.Game.Flow;
 /// <summary>Zone callbacks that only the player sets off.</summary>
 public static class PlayerContacts
 {
-    public const string Tag = "Player";
-
     public static Action<Collider> Only(Action action) => other =>
     {
-        if (other.Tag == Tag)
+        if (other.Tag == Tags.Player)
             action();
     };
 

@@ -28,7 +28,7 @@ public sealed class ChangeSceneLoading : Component
 
     protected override void OnUpdate()
     {
-        if (ADIronSource.m_isPauseGame)
+        if (ADIronSource.IsGamePaused)
             return;
         m_loadingSceneState = m_loadingSceneState switch
         {

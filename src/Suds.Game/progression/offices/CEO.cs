@@ -70,7 +70,7 @@ public sealed class CEO : Office
         Log.Info(string.Format(Messages.WasherSpeedStep, id));
         foreach (var washer in m_dependFactory.WashingMachinesList)
         {
-            washer.nowData.ProduceInterval = Washing.MACHINEB_SPEED;
+            washer.nowData.produceInterval = Washing.MACHINEB_SPEED;
             washer.RefreshProperties();
             if (m_dependFactory.GetAdWashingMachine() is { IsOnSpeeding: true } fever)
                 washer.SpeedUpProduce(fever.SpeedUp, washer.m_isPropSpeed);
@@ -149,9 +149,9 @@ public sealed class CEO : Office
     private void Tune(Producer washer)
     {
         var machine = DICT_MACHINEB.Para[GameConsts.Machine_First];
-        washer.nowData.ProduceInterval = Washing.MACHINEB_SPEED;
-        washer.nowData.MaxInputAreaCount = machine.INPUT;
-        washer.nowData.MaxOutputAreaCount = machine.OUTPUT;
+        washer.nowData.produceInterval = Washing.MACHINEB_SPEED;
+        washer.nowData.maxInputAreaCount = machine.INPUT;
+        washer.nowData.maxOutputAreaCount = machine.OUTPUT;
         washer.Init();
     }
 }

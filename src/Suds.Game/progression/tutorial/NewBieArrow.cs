@@ -25,7 +25,7 @@ public sealed class NewBieArrow : Component
 
     protected override void OnUpdate()
     {
-        if (ADIronSource.m_isPauseGame || arrowTransform is null)
+        if (ADIronSource.IsGamePaused || arrowTransform is null)
             return;
         var shown = Stage.FirstLevel is { ActiveSelf: true }
             && GameSaver.Instance.Record.waitList is [.., var place]
