@@ -13,7 +13,7 @@ internal static class Laundry
 
     public static ObjPlayer Record => GameSaver.Instance.Record;
 
-    public static Factory ActiveFactory => GameManager.Instance.FactoryManager.ActiveFactory;
+    public static Factory ActiveFactory => GameManager.Instance.FactoryManager.ActiveFactory!;
 
     /// <summary>What the marketing office adds to the price of every cloth.</summary>
     public static int ExtraPerPiece => ActiveFactory.GetMarketing()?.ExtraPerPiece ?? 0;

@@ -110,7 +110,7 @@ public sealed partial class Collector : Component
     {
         UIManager.Instance.uiHighValueItem.SceneObject.SetActive(true);
         GameManager.Instance.Player.PlayerMove.ResetPlayerMove();
-        Laundry.ActiveFactory.m_randomHighValueItem.AllOutputAreaChangeBool(false);
+        Laundry.ActiveFactory.m_randomHighValueItem?.AllOutputAreaChangeBool(false);
     }
 
     private bool IsIn(CollectingArea area) => area.Collider.Bounds.Intersects(colliderSelf.Collider.Bounds);

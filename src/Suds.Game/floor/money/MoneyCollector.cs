@@ -21,7 +21,7 @@ public sealed class MoneyCollector : Component, ITriggerListener
 
     public IEnumerator<Wait> MoneyJumpOnPerson_Coroutine(CollectableItem money)
     {
-        StartRoutine(UIFlyMoneyImage.Instance.FlyImageTotarget(money.Transform));
+        StartRoutine(UIManager.Instance.FlyMoneyImage.FlyImageTotarget(money.Transform));
         money.OnMoneyCollected(m_bonus);
         yield break;
     }

@@ -110,9 +110,8 @@ public class WashingMachine : Washer
 
     public virtual void ProduceOnePackage()
     {
-        if (isHighValueItem)
+        if (isHighValueItem && Laundry.ActiveFactory.m_randomHighValueItem is { } valuables)
         {
-            var valuables = Laundry.ActiveFactory.m_randomHighValueItem;
             valuables.ShowItem(Transform.Position);
             valuables.AllWashiMachineChangeBool(false);
             valuables.AllOutputAreaChangeBool(false);
