@@ -44,7 +44,7 @@ public sealed partial class ADIronSource : MonoSingleton<ADIronSource>
         m_isPauseGame = true;
         Clock.TimeScale = 0;
         AudioManage.Mute();
-        GameManager.Instance?.Player?.SceneObject.GetInChildren<PlayerMove2>()?.ResetPlayerMove();
+        GameManager.Instance?.Player?.PlayerMove?.ResetPlayerMove();
     }
 
     public void ResumeGame()

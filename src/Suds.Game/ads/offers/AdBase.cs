@@ -107,7 +107,7 @@ public abstract class AdBase : Component
         SetEffectActive(false);
     }
 
-    private static bool IsPlayer(Collider other) => other.SceneObject.Tag == "Player";
+    private static bool IsPlayer(Collider other) => other.Tag == Tags.Player;
 
     private void ShowCountdown(bool shown)
     {

@@ -32,7 +32,7 @@ public sealed class UIHighValueItem : Component
     protected override void OnEnable()
     {
         var factory = GameManager.Instance.FactoryManager.ActiveFactory!;
-        var basePrice = Money.Multiply(Math.Max(0, factory.OpenWasherCount), Multiple);
+        var basePrice = Money.Multiply(factory.OpenWasherCount, Multiple);
         m_itemPrice = Money.Multiply(basePrice, GameConsts.FactoryMultiple[factory.factoryID]) * TypeFactor;
         m_imageList.ShowOnly((int)m_type);
         m_imageList[(int)m_type].LabelAt().Value = "$" + DoubleHelper.ToString(m_itemPrice);
