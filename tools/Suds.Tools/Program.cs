@@ -1,6 +1,10 @@
 using System.CommandLine;
 using Suds.Tools.Lint;
+using Suds.Tools.Shots;
 
-var tools = new RootCommand("Developer tools for Suds.");
-tools.Add(LintVerb.Create());
+var tools = new RootCommand("Developer tools for Suds.")
+{
+    LintVerb.Create(),
+    ShotsCommand.Create(),
+};
 return tools.Parse(args).Invoke();
