@@ -1,0 +1,232 @@
+using System.Text.Json.Nodes;
+using Suds.Platform;
+using Suds.Platform.Saves;
+using Suds.Game.Core;
+using Suds.Game.Data;
+using Suds.Game.Record;
+using static Suds.Tests.Game.Record.SmallTables;
+
+namespace Suds.Tests.Game.Record;
+
+/// <summary>Each test starts from a backup that holds 100 coins and a main file that holds 200.</summary>
+public sealed class SaveSafetyTests : IDisposable
+{
+    private const string Factory = "factoryWorld/factories/0/";
+
+    private readonly RecordWorld _game = RecordWorld.Loaded();
+
+    public SaveSafetyTests()
+    {
+        _game.Coins.Add(100);
+        Events.Raise(EEventType.Logic_PassGuide);
+        var backup = File.ReadAllBytes(_game.BackupFile);
+        _game.Coins.Add(100);
+        GameSaver.Instance.Save();
+        File.WriteAllBytes(_game.BackupFile, backup);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("not Base64")]
+    [InlineData("cut inside a block")]
+    [InlineData("cut between blocks")]
+    [InlineData("bit flipped")]
+    [InlineData("wrong password")]
+    [InlineData("not JSON")]
+    public void A_damaged_file_is_kept_and_the_backup_is_used(string damage)
+    {
+        var file = _game.MainFile;
+        var stored = Convert.FromBase64String(File.ReadAllText(file));
+        switch (damage)
+        {
+            case "empty": File.WriteAllText(file, ""); break;
+            case "not Base64": File.WriteAllBytes(file, stored); break;
+            case "cut inside a block": File.WriteAllText(file, Convert.ToBase64String(stored[..1000])); break;
+            case "cut between blocks": File.WriteAllText(file, Convert.ToBase64String(stored[..1024])); break;
+            case "wrong password": RecordWorld.WriteJson(file, RecordWorld.JsonOf(file), new SaveCipher("other")); break;
+            case "not JSON": RecordWorld.WriteJson(file, "coins = 200"); break;
+            case "bit flipped":
+                stored[stored.Length / 2] ^= 4;
+                File.WriteAllText(file, Convert.ToBase64String(stored));
+                break;
+        }
+
+        AssertFallsBackToTheBackup();
+    }
+
+    [Theory]
+    [InlineData("lvl", "\"three\"")]
+    [InlineData("bag", "[]")]
+    [InlineData(Factory + "factoryState", "\"Ajar\"")]
+    [InlineData("lvl", "99")]
+    [InlineData("levels/currentLevelID", "99")]
+    [InlineData("mainMap/mainMapID", "99")]
+    [InlineData("factoryWorld/newOpenFactoryID", "99")]
+    [InlineData("factoryWorld/curActiveFactoryID", "99")]
+    [InlineData(Factory + "factoryID", "99")]
+    [InlineData(Factory + "factoryID", "3900003")]
+    [InlineData(Factory + "office/officeID", "99")]
+    [InlineData(Factory + "ceo/charSpeedLv", "99")]
+    [InlineData(Factory + "hr/staffCountLv", "99")]
+    [InlineData(Factory + "tech/customerBonusLv", "99")]
+    [InlineData(Factory + "blocks/0/blockID", "99")]
+    [InlineData(Factory + "blocks/0/blockID", "3201005")]
+    [InlineData(Factory + "blocks/0/machine/inputColorIds", "[99]")]
+    public void A_file_with_a_wrong_type_or_id_is_kept_and_the_backup_is_used(string path, string value)
+    {
+        var json = JsonNode.Parse(RecordWorld.JsonOf(_game.MainFile))!;
+        path.Split('/').Aggregate(json, (node, step) => (int.TryParse(step, out var index) ? node[index] : node[step])!)
+            .ReplaceWith(JsonNode.Parse(value));
+        RecordWorld.WriteJson(_game.MainFile, json.ToJsonString());
+
+        AssertFallsBackToTheBackup();
+    }
+
+    [Fact]
+    public void A_null_in_place_of_any_record_or_list_makes_the_file_a_damaged_one()
+    {
+        var sound = RecordWorld.JsonOf(_game.MainFile);
+        var backup = File.ReadAllBytes(_game.BackupFile);
+        var count = Containers(JsonNode.Parse(sound)!).Count();
+        Assert.True(count > 30);
+
+        for (var i = 0; i < count; i++)
+        {
+            var json = JsonNode.Parse(sound)!;
+            Containers(json).ElementAt(i).ReplaceWith<JsonNode?>(null);
+            RecordWorld.WriteJson(_game.MainFile, json.ToJsonString());
+            File.WriteAllBytes(_game.BackupFile, backup);
+            AssertFallsBackToTheBackup(keptAs: i + 1);
+        }
+
+        // One element stands for its whole list.
+        static IEnumerable<JsonNode> Containers(JsonNode node) =>
+            ((node as JsonObject)?.Select(member => member.Value) ?? node.AsArray().Take(1))
+            .Where(child => child is JsonObject or JsonArray).SelectMany(child => Containers(child!).Prepend(child!));
+    }
+
+    [Fact]
+    public void Two_unreadable_files_are_both_kept_before_a_new_game_replaces_them()
+    {
+        File.WriteAllText(_game.MainFile, "main!");
+        File.WriteAllText(_game.BackupFile, "backup!");
+
+        _game.CrashAndLoad();
+        _game.SaveAndReload();
+
+        _game.ExpectError("could not be loaded");
+        Assert.Equal(0, _game.Coins.count);
+        Assert.Equal(["backup!", "main!"], Directory.GetFiles(_game.Folder, "*damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Theory]
+    [InlineData("PLAYER")]
+    [InlineData("BLOCKS")]
+    [InlineData("ITEMS")]
+    [InlineData("SHOP")]
+    public void A_missing_table_stops_the_game_and_leaves_the_saves_alone(string table)
+    {
+        var before = SaveFiles();
+        File.Delete(PathOf(_game.InstallFolder, table));
+        _game.Crash();
+
+        Assert.Throws<TableLoadException>(() => _game.Player.dailyReward.GetReward(Reward));
+        GameSaver.Instance.Save();
+        _game.Step();
+
+        Assert.Contains(table, _game.World.Failure);
+        Assert.Equal(0, Clock.Frame);
+        Assert.Equal(before, SaveFiles());
+    }
+
+    [LinuxTheory]
+    [InlineData("/dev/full", true)]
+    [InlineData("/dev/full", false)]
+    [InlineData("/proc/version", true)]
+    public void A_full_or_unwritable_disk_leaves_the_old_files_whole_and_the_game_running(string device, bool stopsMain)
+    {
+        // File modes would not stop a privileged user, so the temporary file is made to lead to something that does.
+        var link = File.CreateSymbolicLink((stopsMain ? _game.MainFile : _game.BackupFile) + ".tmp", device);
+        _game.Coins.Add(100);
+
+        GameSaver.Instance.Save();
+
+        _game.ExpectError(stopsMain ? "保存主存档失败" : "backup save could not be written");
+        Assert.Equal((stopsMain ? 200 : 300, 100), (CoinsIn(_game.MainFile), CoinsIn(_game.BackupFile)));
+        link.Delete();
+        GameSaver.Instance.Save();
+        Assert.Equal((300, 300), (CoinsIn(_game.MainFile), CoinsIn(_game.BackupFile)));
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_written_as_JSON_touches_neither_file()
+    {
+        var before = SaveFiles();
+        _game.FirstFactory.adPropRemainTime = float.NaN;
+
+        GameSaver.Instance.Save();
+
+        _game.ExpectError("保存主存档失败");
+        Assert.Equal(before, SaveFiles());
+    }
+
+    [Fact]
+    public void A_game_killed_while_saving_comes_back_with_its_last_save_and_frees_its_folder()
+    {
+        var random = new Random(5);
+        for (var kill = 0; kill < 10; kill++)
+        {
+            using var game = SavingProcess.Start(_game.Folder);
+            var firstSave = game.StandardOutput.ReadLine();
+            var refusal = Xunit.Record.Exception(() => DataFolderLock.Acquire(_game.Folder).Dispose());
+            game.WaitForExit(random.Next(60));
+            game.Kill();
+            game.WaitForExit();
+
+            Assert.NotNull(firstSave);
+            Assert.Contains("already running", refusal?.Message);
+            DataFolderLock.Acquire(_game.Folder).Dispose();
+            var confirmed = int.Parse($"{firstSave}\n{game.StandardOutput.ReadToEnd()}".Trim().Split('\n')[^1]);
+            _game.CrashAndLoad();
+            Assert.InRange(_game.Coins.count, confirmed, confirmed + 1);
+            Assert.InRange(CoinsIn(_game.BackupFile), confirmed, _game.Coins.count);
+        }
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_reported_as_such()
+    {
+        var refusal = Assert.Throws<IOException>(() => DataFolderLock.Acquire(Path.Combine(_game.MainFile, "folder")));
+
+        Assert.Contains("cannot be written to", refusal.Message);
+    }
+
+    private static int CoinsIn(string file) => (int)JsonNode.Parse(RecordWorld.JsonOf(file))!["bag"]!["items"]![0]!["count"]!;
+
+    private string[] SaveFiles() => [.. Directory.GetFiles(_game.Folder, "SaveData*").Order().Select(File.ReadAllText)];
+
+    private void AssertFallsBackToTheBackup(int keptAs = 1)
+    {
+        var damaged = File.ReadAllBytes(_game.MainFile);
+
+        _game.CrashAndLoad();
+        Assert.Equal(100, _game.Coins.count);
+        Assert.Equal(_game.Player.factoryWorld.factories.SelectMany(factory => factory.blocks), ObjFactoryWorld.BlockIdObjDict.Values);
+        Assert.Equal(2, Utility.Timer.ResumeAll());
+        _game.Experience.Add(100);
+        _game.Step();
+
+        Assert.Equal(100, CoinsIn(_game.MainFile));
+        Assert.Equal(damaged, File.ReadAllBytes($"{_game.MainFile}.damaged-{keptAs}"));
+        _game.ExpectError("could not be loaded");
+        if (_game.Entries.FirstOrDefault(entry => entry.Message.StartsWith("Json")) is { Message: { } notParsed })
+            _game.ExpectError(notParsed.Split(':')[0]);
+    }
+
+    private sealed class LinuxTheoryAttribute : TheoryAttribute
+    {
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs the devices of Linux.";
+    }
+}
