@@ -9,7 +9,7 @@ public sealed class GameSaverApplication : Component
 
     protected override void OnUpdate()
     {
-        if (ADIronSource.Instance.m_isPauseGame)
+        if (ADIronSource.IsGamePaused)
             return;
         m_saveTime += Clock.DeltaTime;
         if (m_saveTime < SaveTimeElapse)
