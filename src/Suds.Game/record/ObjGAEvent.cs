@@ -82,7 +82,7 @@ public sealed class ObjGAEvent : ObjBase
 
     public bool UnlockOffice(IEvent unlocked) => Report("unlock_ceo");
 
-    /// <summary>Besides its milestone, the second row brings the ad helper and ends the guide arrow's pointing at it.</summary>
+    /// <summary>Besides its milestone, the second row brings the ad helper and dismisses the guide arrow.</summary>
     public bool UnlockBlock(IEvent unlocked)
     {
         var id = unlocked.Int1();

@@ -17,7 +17,7 @@ public sealed class ObjItem : ObjBase
     /// <summary>An empty item is never enough, not even for 0.</summary>
     public bool IsEnough(int need) => !IsEmpty() && count >= need;
 
-    /// <summary>Ignores a negative amount. The count stops at the largest 32-bit value; the event tells what fitted.</summary>
+    /// <summary>Ignores a negative amount. The count never wraps; the event tells how much of it fitted.</summary>
     public void Add(int amount)
     {
         if (amount < 0)

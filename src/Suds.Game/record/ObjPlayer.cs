@@ -117,7 +117,7 @@ public sealed class ObjPlayer : ObjBase
             Core.Events.Listen(EEventType.Logic_HasCollected500, Collect500);
     }
 
-    /// <summary>Hears every addition to the bag: coins count towards the lifetime total, experience towards the level.</summary>
+    /// <summary>Hears every addition to the bag: coins raise the lifetime total, experience the level.</summary>
     public bool Levelup(IEvent added)
     {
         var countAndAmount = (int[])added.GetParam1()!;
@@ -177,7 +177,7 @@ public sealed class ObjPlayer : ObjBase
             saveTime = Clock.Now;
     }
 
-    /// <summary>The first level that <paramref name="experience"/> has not ended. The top one, with EXP 0, never ends.</summary>
+    /// <summary>The first level that this experience has not ended. The top one, with EXP 0, never ends.</summary>
     private static PLAYER_DATA? LevelAt(int experience)
     {
         foreach (var (_, level) in DICT_PLAYER.Para)

@@ -22,7 +22,8 @@ public static partial class RecordReader
         if (!Utf8.IsValid(json))
             throw new JsonException("The save is not UTF-8 text.");
         using var document = JsonDocument.Parse(ToStandardJson(Encoding.UTF8.GetString(json)));
-        return (T?)Overlay(typeof(T), current: null, document.RootElement) ?? throw Mismatch(typeof(T), document.RootElement);
+        return (T?)Overlay(typeof(T), current: null, document.RootElement)
+            ?? throw Mismatch(typeof(T), document.RootElement);
     }
 
     /// <summary>Strings in a save may hold \0, \a and bare control characters, none of which standard JSON allows.</summary>

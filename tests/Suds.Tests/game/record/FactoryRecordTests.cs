@@ -58,7 +58,8 @@ public sealed class FactoryRecordTests : IDisposable
         Events.Raise(EEventType.Logic_AddVip, Second);
         _game.CrashAndLoad();
 
-        Assert.Equal([(0, 0), (3, 1), (0, 0)], Factories.factories.Select(factory => (factory.salesVolume, factory.vipCount)));
+        Assert.Equal([(0, 0), (3, 1), (0, 0)],
+            Factories.factories.Select(factory => (factory.salesVolume, factory.vipCount)));
     }
 
     [Fact]
@@ -161,6 +162,7 @@ public sealed class FactoryRecordTests : IDisposable
         Events.Raise(EEventType.Logic_ServeCustomers);
 
         _game.ExpectError("6040998");
-        Assert.Equal([(ServeThree, 2), (6040999, 1), (6040998, 0)], _game.Player.task.taskDatas.Values.Select(task => (task.id, task.count)));
+        Assert.Equal([(ServeThree, 2), (6040999, 1), (6040998, 0)],
+            _game.Player.task.taskDatas.Values.Select(task => (task.id, task.count)));
     }
 }

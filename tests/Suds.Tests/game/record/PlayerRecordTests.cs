@@ -31,7 +31,8 @@ public sealed class PlayerRecordTests : IDisposable
         _game.CrashAndLoad();
 
         Assert.Equal(level == 1 ? [] : [(1, 1, level)], levelUps);
-        Assert.Equal((level, $"Title {level}", 5 + levelUps.Count), (_game.Player.lvl, _game.Player.title, _game.Diamonds.count));
+        Assert.Equal((level, $"Title {level}", 5 + levelUps.Count),
+            (_game.Player.lvl, _game.Player.title, _game.Diamonds.count));
         Assert.Equal(milestone, _game.Milestones.SingleOrDefault());
     }
 
@@ -50,7 +51,8 @@ public sealed class PlayerRecordTests : IDisposable
 
         Assert.Equal((int.MaxValue, int.MaxValue), (_game.Player.totalCoin, _game.Player.exp));
         Assert.Equal(int.MaxValue - 400, _game.Coins.count);
-        Assert.Equal([int.MaxValue, int.MaxValue, 2, 3], [Money.Round(1e30f), Money.Ceiling(3e9f), Money.Round(2.5f), Money.Ceiling(2.1f)]);
+        Assert.Equal([int.MaxValue, int.MaxValue, 2, 3],
+            [Money.Round(1e30f), Money.Ceiling(3e9f), Money.Round(2.5f), Money.Ceiling(2.1f)]);
     }
 
     [Fact]
@@ -110,7 +112,8 @@ public sealed class PlayerRecordTests : IDisposable
         _game.WallClock.Advance(TimeSpan.FromMinutes(2));
         Assert.Equal(14, Clock.Now.Hour);
 
-        foreach (var zone in new[] { Clock.TimeZone, TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-8), "", "") })
+        foreach (var zone in new[] { Clock.TimeZone,
+            TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-8), "", "") })
         {
             _game.WallClock.SetLocalTimeZone(zone);
             _game.CrashAndLoad();
@@ -185,7 +188,8 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Theory]
-    [InlineData(EEventType.Logic_WashingUnlock, "event_start_level4 unlock_2_wash unlock_3_wash unlock_4_wash unlock_6_wash unlock_8_wash unlock_10_wash")]
+    [InlineData(EEventType.Logic_WashingUnlock,
+        "event_start_level4 unlock_2_wash unlock_3_wash unlock_4_wash unlock_6_wash unlock_8_wash unlock_10_wash")]
     [InlineData(EEventType.Logic_CounterUnlock, "unlock_2_fuwu unlock_3_fuwu unlock_4_fuwu")]
     [InlineData(EEventType.Logic_NewCounterUnlock, "unlock_2_clean unlock_3_clean")]
     public void Unlocks_are_counted_across_runs_but_anew_if_the_tutorial_starts_over(EEventType unlock, string milestones)

@@ -38,7 +38,8 @@ internal sealed class RecordWorld : TestWorld
 
     /// <summary>The analytics events sent so far, as the analytics manager logs them.</summary>
     public string[] Milestones =>
-        [.. Entries.Select(entry => entry.Message.Split("事件名称 = ")).Where(parts => parts.Length > 1).Select(parts => parts[1].Split(',')[0])];
+        [.. Entries.Select(entry => entry.Message.Split("事件名称 = "))
+            .Where(parts => parts.Length > 1).Select(parts => parts[1].Split(',')[0])];
 
     private static SaveCipher Cipher => new(ServiceRegistry.Get<IConfiguration>()[FileSaveStore.PasswordSetting]!);
 

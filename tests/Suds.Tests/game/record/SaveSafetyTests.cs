@@ -203,7 +203,8 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Contains("cannot be written to", refusal.Message);
     }
 
-    private static int CoinsIn(string file) => (int)JsonNode.Parse(RecordWorld.JsonOf(file))!["bag"]!["items"]![0]!["count"]!;
+    private static int CoinsIn(string file) =>
+        (int)JsonNode.Parse(RecordWorld.JsonOf(file))!["bag"]!["items"]![0]!["count"]!;
 
     private string[] SaveFiles() => [.. Directory.GetFiles(_game.Folder, "SaveData*").Order().Select(File.ReadAllText)];
 
@@ -213,7 +214,8 @@ public sealed class SaveSafetyTests : IDisposable
 
         _game.CrashAndLoad();
         Assert.Equal(100, _game.Coins.count);
-        Assert.Equal(_game.Player.factoryWorld.factories.SelectMany(factory => factory.blocks), ObjFactoryWorld.BlockIdObjDict.Values);
+        Assert.Equal(_game.Player.factoryWorld.factories.SelectMany(factory => factory.blocks),
+            ObjFactoryWorld.BlockIdObjDict.Values);
         Assert.Equal(2, Utility.Timer.ResumeAll());
         _game.Experience.Add(100);
         _game.Step();

@@ -12,14 +12,16 @@ namespace Suds.Tests.Game.Record;
 internal static class SavingProcess
 {
     public static Process Start(string dataFolder) => Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(SavingProcess).Assembly.Location, dataFolder]) { RedirectStandardOutput = true })!;
+        new ProcessStartInfo("dotnet", [typeof(SavingProcess).Assembly.Location, dataFolder])
+            { RedirectStandardOutput = true })!;
 
     public static void Main(string[] args)
     {
         if (args is not [var folder])
             return;
         using var folderLock = DataFolderLock.Acquire(folder);
-        using var world = new World(new WorldOptions { DataFolder = folder, InstallFolder = RecordWorld.InstallFolderIn(folder) });
+        using var world = new World(
+            new WorldOptions { DataFolder = folder, InstallFolder = RecordWorld.InstallFolderIn(folder) });
         RecordWorld.InstallServices();
         var coins = GameSaver.Instance.Record.bag.GetItem(GameConsts.Item_Coin)!;
         for (var running = Stopwatch.StartNew(); running.Elapsed.TotalMinutes < 1;)

@@ -66,7 +66,8 @@ public sealed class SavingTests : IDisposable
         _game.Player.waitList.Add(ArrowTargetType.SHOP);
         _game.Player.shopRecord = new() { type_Id = { [1] = 77 }, id_Lock = { [77] = 0.1f } };
         _game.Player.UnlockProgress.factoryUnlockProgress = [4, 5, 6];
-        _game.FirstFactory.adWasherRemainTime = _game.FirstFactory.adHelperRemainTime = _game.FirstFactory.adPropRemainTime = 9.5f;
+        _game.FirstFactory.adWasherRemainTime = _game.FirstFactory.adHelperRemainTime =
+            _game.FirstFactory.adPropRemainTime = 9.5f;
         GameSaver.Instance.Save();
         var json = JsonNode.Parse(RecordWorld.JsonOf(_game.MainFile))!;
         ChangeFlagsAndCounts(json);
@@ -82,7 +83,8 @@ public sealed class SavingTests : IDisposable
         // Task counts are left alone, since most are worked out anew at each start.
         static void ChangeFlagsAndCounts(JsonNode? node)
         {
-            foreach (var child in (node as JsonArray ?? []).Concat((node as JsonObject)?.Select(member => member.Value) ?? []).ToList())
+            foreach (var child in (node as JsonArray ?? [])
+                .Concat((node as JsonObject)?.Select(member => member.Value) ?? []).ToList())
             {
                 if (child is not JsonValue value)
                     ChangeFlagsAndCounts(child);
@@ -92,6 +94,25 @@ public sealed class SavingTests : IDisposable
                     value.ReplaceWith(value.GetPath().Length);
             }
         }
+    }
+
+    [Fact]
+    public void A_record_of_the_shipped_tables_loads_back_as_it_was_saved()
+    {
+        foreach (var table in Directory.GetFiles(PathOf(AppContext.BaseDirectory, "")))
+            File.Copy(table, PathOf(_game.InstallFolder, Path.GetFileName(table)), overwrite: true);
+        _game.Experience.Add(int.MaxValue);
+        foreach (var block in ObjFactoryWorld.BlockIdObjDict.Values)
+            block.blockState = BlockState.Unlock;
+        _game.SaveAndReload();
+        GameSaver.Instance.Save();
+        var saved = RecordWorld.JsonOf(_game.MainFile);
+
+        _game.CrashAndLoad();
+        GameSaver.Instance.Save();
+
+        Assert.Equal(DICT_PLAYER.Para.Keys.Max(), _game.Player.lvl);
+        Assert.Equal(saved, RecordWorld.JsonOf(_game.MainFile));
     }
 
     [Fact]
@@ -106,7 +127,8 @@ public sealed class SavingTests : IDisposable
         _game.SaveAndReload();
 
         Assert.Equal(5, _game.Diamonds.count);
-        Assert.Equal([First, 3900099, Second, Third], _game.Player.factoryWorld.factories.Select(factory => factory.factoryID));
+        Assert.Equal([First, 3900099, Second, Third],
+            _game.Player.factoryWorld.factories.Select(factory => factory.factoryID));
         Assert.Same(_game.FirstFactory.GetBlock(Counter), ObjFactoryWorld.BlockIdObjDict[Counter]);
         Assert.Equal([1, 2, 3], _game.Player.UnlockProgress.factoryUnlockProgress);
     }

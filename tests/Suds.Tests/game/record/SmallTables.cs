@@ -17,7 +17,8 @@ internal static class SmallTables
 
     public static TASKS_DAILY_DATA[] Tasks =>
     [
-        new() { ID = ServeThree, FACTORY_ID = First, COUNT = 3, TYPE = "Logic_ServeCustomers", REWARD_MONEY = 30, REWARD_DIAMOND = 2 },
+        new() { ID = ServeThree, FACTORY_ID = First, COUNT = 3, TYPE = "Logic_ServeCustomers",
+            REWARD_MONEY = 30, REWARD_DIAMOND = 2 },
         .. new[] { LevelTask, OfficeTask, WallTask, MachineTask, SecondWorkerTask }.Select(id => new TASKS_DAILY_DATA
         {
             ID = id, FACTORY_ID = id == SecondWorkerTask ? Second : First, COUNT = 2, TYPE = "Logic_ServeVIPs",
@@ -27,13 +28,16 @@ internal static class SmallTables
     public static void WriteAll(string installFolder)
     {
         Write<PLAYER, PLAYER_DATA>(installFolder,
-            new[] { 100, 300, 600, 0 }.Select((exp, i) => new PLAYER_DATA { ID = i + 1, EXP = exp, TITLE = $"Title {i + 1}" }));
+            new[] { 100, 300, 600, 0 }
+                .Select((exp, i) => new PLAYER_DATA { ID = i + 1, EXP = exp, TITLE = $"Title {i + 1}" }));
         Write<ITEMS, ITEMS_DATA>(installFolder,
-            [new() { ID = GameConsts.Item_Coin }, new() { ID = GameConsts.Item_Diamond, INIT_COUNT = 5 }, new() { ID = GameConsts.Item_Exp }]);
+            [new() { ID = GameConsts.Item_Coin }, new() { ID = GameConsts.Item_Diamond, INIT_COUNT = 5 },
+                new() { ID = GameConsts.Item_Exp }]);
         Write<LEVEL, LEVEL_DATA>(installFolder, [new() { ID = 3010101, NEXT_ID = 3010102 }, new() { ID = 3010102 }]);
         Write<MAP, MAP_DATA>(installFolder, [new() { ID = 9010101, NEXT_ID = 9010102 }, new() { ID = 9010102 }]);
         Write<CLOTHING, CLOTHING_DATA>(installFolder, [new() { ID = Shirt }, new() { ID = Towel }]);
-        Write<OFFICE, OFFICE_DATA>(installFolder, [new() { ID = LevelOffice, PLAYER_LEVEL = 3 }, new() { ID = MoneyOffice }]);
+        Write<OFFICE, OFFICE_DATA>(installFolder,
+            [new() { ID = LevelOffice, PLAYER_LEVEL = 3 }, new() { ID = MoneyOffice }]);
         Write<SHOP, SHOP_DATA>(installFolder,
             [new() { ID = Reward, COIN_COUNT = 50, DIAMOND_COUNT = 2 }, new() { ID = HugeReward, COIN_COUNT = 50_000_000 }]);
         Write<TASKS_DAILY, TASKS_DAILY_DATA>(installFolder, Tasks);
@@ -85,7 +89,8 @@ internal static class SmallTables
 
     private static FACTORY_DATA Factory(int id, int office, int[] blocks) => new()
     {
-        ID = id, OFFICE = office, CEO = Owner(Ceo, id), HR = Owner(Hr, id), MARKETING = Owner(Marketing, id), BLOCKS = blocks,
+        ID = id, OFFICE = office, CEO = Owner(Ceo, id), HR = Owner(Hr, id), MARKETING = Owner(Marketing, id),
+        BLOCKS = blocks,
     };
 
     /// <summary>Two levels for each factory.</summary>

@@ -40,7 +40,8 @@ public sealed class SaveFormatTests : IDisposable
             Assert.All(files, file => Assert.Matches(@"\A[A-Za-z0-9+/]+=*\z", file));
             Assert.Equal(4, files.SelectMany(file => Convert.FromBase64String(file).Chunk(32).Take(2))
                 .DistinctBy(Convert.ToHexString).Count());
-            Assert.All(files, file => Assert.Equal(Json(record), Encoding.UTF8.GetString(new SaveCipher("secret").Decipher(file))));
+            Assert.All(files, file =>
+                Assert.Equal(Json(record), Encoding.UTF8.GetString(new SaveCipher("secret").Decipher(file))));
         }
     }
 
@@ -89,7 +90,8 @@ public sealed class SaveFormatTests : IDisposable
     public void A_text_is_laid_over_the_fresh_record()
     {
         var read = Read("""
-            {"Unknown":[1],"Callback":1,"Reals":[9],"Map":[{"Key":2,"Value":{"Id":5}}],"Nested":{"State":"Unlock"},"Text":null}
+            {"Unknown":[1],"Callback":1,"Reals":[9],"Map":[{"Key":2,"Value":{"Id":5}}],
+            "Nested":{"State":"Unlock"},"Text":null}
             """);
 
         Assert.Equal([9f, 2f], read.Reals);
