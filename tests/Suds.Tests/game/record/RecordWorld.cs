@@ -77,11 +77,12 @@ internal sealed class RecordWorld : TestWorld
         return heard;
     }
 
+    /// <summary>The hub stays hidden: awake, it would ask for a whole laundry.</summary>
     public static GoldManager AddWallet()
     {
         var hub = new SceneObject("Hub");
-        var wallet = hub.Add<GoldManager>();
-        return wallet;
+        hub.SetActive(false);
+        return hub.Add<GameManager>().goldManager = hub.Add<GoldManager>();
     }
 
     /// <summary>Ends the run without a save and starts the next, which has yet to load.</summary>
