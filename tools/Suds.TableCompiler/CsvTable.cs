@@ -26,9 +26,10 @@ internal sealed class CsvTable(Type tableType, string path, List<SourceError> er
 
     private List<Line> ReadLines()
     {
+        // The parser numbers a last line wrongly unless it ends with a line break.
         using var reader = Sep.New(',')
             .Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
-            .FromText(File.ReadAllText(path));
+            .FromText(File.ReadAllText(path) + '\n');
         List<Line> lines = [];
         foreach (var row in reader)
         {
