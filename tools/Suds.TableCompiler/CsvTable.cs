@@ -26,18 +26,21 @@ internal sealed class CsvTable(Type tableType, string path, List<SourceError> er
 
     private List<Line> ReadLines()
     {
-        // The parser numbers a last line wrongly unless it ends with a line break.
         using var reader = Sep.New(',')
             .Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
-            .FromText(File.ReadAllText(path) + '\n');
+            .FromText(File.ReadAllText(path));
         List<Line> lines = [];
+
+        // Counted here, because the parser's own number is one too high for the first line.
+        var number = 1;
         foreach (var row in reader)
         {
             var cells = new string[row.ColCount];
             for (var i = 0; i < cells.Length; i++)
                 cells[i] = row[i].ToString();
             if (!cells.All(string.IsNullOrWhiteSpace))
-                lines.Add(new Line(row.LineNumberFrom, cells));
+                lines.Add(new Line(number, cells));
+            number += 1 + cells.Sum(cell => cell.AsSpan().Count('\n'));
         }
 
         return lines;
