@@ -1,6 +1,8 @@
 using Suds.Game.Ads;
 using Suds.Game.Core;
+using Suds.Game.Data;
 using Suds.Game.Services;
+using Suds.Platform;
 using Suds.Platform.Remote;
 
 namespace Suds.Tests.Game.Services;
@@ -62,7 +64,7 @@ public class RemoteConfigTests
     {
         using var run = new ServicesRun(options => options with { InstallFolder = options.DataFolder });
         var path = run.PathOf(LocalRemoteConfig.FileName);
-        File.Copy(Path.Combine(AppContext.BaseDirectory, "settings.json"), run.PathOf("settings.json"));
+        InstallWithoutRemoteValues(run.Folder);
         File.WriteAllText(path, Edited);
         run.Launch();
         Fetch(run);
@@ -89,6 +91,14 @@ public class RemoteConfigTests
         Fetch(run);
 
         Assert.Equal((300, 300, 300), Pacing);
+    }
+
+    private static void InstallWithoutRemoteValues(string folder)
+    {
+        var tables = Path.Combine("Resources", "Data");
+        Directory.CreateDirectory(Path.Combine(folder, tables));
+        foreach (var file in RowSchema.Tables.Select(table => Path.Combine(tables, table.Name)).Append(SettingsFile.Name))
+            File.Copy(Path.Combine(AppContext.BaseDirectory, file), Path.Combine(folder, file));
     }
 
     private static void Fetch(ServicesRun run)

@@ -1,4 +1,4 @@
-namespace Suds.Tests;
+namespace Suds.Tests.Game.Data;
 
 /// <summary>A run beside which nothing is shipped but what the test puts there.</summary>
 public sealed class BareInstall() : TestWorld(options => options with { InstallFolder = options.DataFolder })
