@@ -1,0 +1,44 @@
+using static Suds.Content.Models.Shape;
+using static Suds.Content.Models.Palette;
+
+namespace Suds.Content.Models;
+
+/// <summary>Shapes and badges that several icons share.</summary>
+internal static class Glyphs
+{
+    public static readonly Shape Star = Polygon(Outlines.Star(0.8f, waist: 0.52f)).Grown(0.11f).At(0, -0.07f);
+    public static readonly Shape Bolt = Polygon(Outlines.Bolt(1.6f)).Grown(0.08f);
+    public static readonly Shape Arrow = Polygon(Outlines.Arrow(1.5f)).Grown(0.1f);
+    public static readonly Shape Plus = Box(0, 0, 1.7f, 0.62f, 0.2f) + Box(0, 0, 0.62f, 1.7f, 0.2f);
+    public static readonly Shape Cross = Line(0.42f, new(-0.55f, -0.55f), new(0.55f, 0.55f)) + Line(0.42f, new(-0.55f, 0.55f), new(0.55f, -0.55f));
+    public static readonly Shape Tick = Line(0.42f, new(-0.62f, 0), new(-0.2f, -0.45f), new(0.64f, 0.5f));
+
+    public static readonly Shape Speaker = Polygon(
+        new(-0.78f, -0.22f), new(-0.46f, -0.22f), new(-0.05f, -0.58f), new(-0.05f, 0.58f), new(-0.46f, 0.22f), new(-0.78f, 0.22f)).Grown(0.09f);
+
+    /// <summary>A model with a sign in its lower right corner that says what about it improves.</summary>
+    public static Painter Badged(this Painter p, Action<MeshBuilder> model, float yaw, float pitch, Shape badge, Color color) =>
+        p.Model(model, yaw, pitch, 0.9f, new(-0.1f, 0.08f)).Sticker(badge.At(0.53f, -0.46f, scale: badge == Bolt ? 0.52f : 0.44f), color);
+
+    public static Painter Phone(this Painter p) =>
+        p.Sticker(Box(0, 0, 0.84f, 1.56f, 0.18f), White).Fill(Box(0, 0.06f, 0.6f, 1.1f, 0.06f), Sky).Fill(Circle(0, -0.63f, 0.07f), Ink);
+
+    public static Shape Turned(Shape shape, int copies, float degrees) =>
+        Enumerable.Range(0, copies).Select(i => shape.At(0, 0, i * degrees)).Aggregate((a, b) => a + b);
+
+    /// <summary>Draws the head and shoulders of a look.</summary>
+    public static Action<MeshBuilder> Bust(Look look) => b => b
+        .At(new(0, 0.26f, 0), default, new(1.15f, 0.55f, 1), b => b.With(look.Garment.Torso))
+        .At(Figure.Neck, b => b.With(look.Garment.Head));
+
+    public static Action<MeshBuilder> Stack(int count) => b => b.Repeat(count, i =>
+        b.At(new(0, i * Goods.FoldedThickness, 0), new(0, i % 2 * 10 - 5, 0), b => b
+            .Tinted(Materials.ClothColors.Values.ElementAt((count - i) % 8), b => Goods.DrawFolded(b, ClothKind.Shirt))
+            .With(b => Goods.DrawTrim(b, ClothKind.Shirt))));
+
+    public static void Basket(MeshBuilder b) => b.With(Goods.DrawBasket).Tinted(Coral, Goods.DrawHeap);
+
+    public static void Washer(MeshBuilder b) => Washers.DrawSingle(b, White, Sky);
+
+    public static void Notes(MeshBuilder b) => b.Repeat(2, i => b.At(new(0, i * Goods.MoneyThickness, 0), new(0, i * 14, 0), Goods.DrawNotes));
+}
