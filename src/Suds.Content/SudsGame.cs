@@ -1,3 +1,4 @@
+using Suds.Content.Models;
 using Suds.Platform;
 
 namespace Suds.Content;
@@ -9,5 +10,7 @@ public static class SudsGame
     public static void Install()
     {
         LocalServices.Install(SettingsFile.Load(World.Current.Options));
+        ResourceStore.Register(Icons.AtlasName, () => Icons.Atlas);
+        ResourceStore.Register(Dresses.AtlasName, () => Dresses.Atlas);
     }
 }

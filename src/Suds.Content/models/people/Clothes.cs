@@ -29,6 +29,17 @@ public static class Clothes
 
     public static Garment Scarf(Color color) => new(Torso: b => b.Torus(new(0, 0.52f, 0), 0.2f, 0.075f, color, 7));
 
+    public static Garment Stripes(Color color) => Band(color, 0.05f, 0.12f) + Band(color, 0.19f, 0.26f) + Band(color, 0.33f, 0.4f);
+
+    /// <summary>A badge on both chest and back.</summary>
+    public static Garment Emblem(Vector2[] outline, Color color) =>
+        Figure.OnChest(0.26f, b => b.Flat(default, outline, color)) + Figure.OnBack(0.26f, b => b.Flat(default, outline, color));
+
+    public static Garment Cape(Color color) => new(Torso: b => b.At(new(0, 0.52f, -0.2f), new(24, 0, 0), b => b
+        .Prism(default, Outlines.Symmetric(new(0, -0.76f), new(0.42f, -0.68f), new(0.2f, 0)), 0.03f, color)));
+
+    public static Garment Boots(Color color) => new(Leg: b => b.Cone(new(0, -0.44f, 0), 0.115f, 0.24f, color, 6, 0.135f));
+
     public static Garment Trunk(Color color) => new(Torso: b => b.Scaled(new(1, 1, 0.86f), b => b.Lathe(
         default, color, 8, new(0.2f, -0.05f), new(0.285f, 0.02f), new(0.243f, 0.44f), new(0.12f, 0.57f))));
 

@@ -11,6 +11,8 @@ public static class Looks
     public static readonly Color Tan = Color.Hex(0xDDA070);
     public static readonly Color Umber = Color.Hex(0xA86E48);
 
+    public static Color PlayerSkin => Peach;
+
     public static IReadOnlyList<Look> Customers { get; } =
     [
         Person(Fair, Hair.Short(Hair.Brown) + Tee(Sky) + Trousers(Navy, White)),
@@ -43,12 +45,11 @@ public static class Looks
     ];
 
     /// <summary>The helper who is hired for a short while: a caped hero.</summary>
-    public static Look AdHelper { get; } = Person(Tan, Hair.Cropped(Hair.Dark) + Uniform(Grape) + new Garment(Torso: b => b
-        .At(new(0, 0.52f, -0.2f), new(24, 0, 0), b => b.Prism(default, Outlines.Symmetric(new(0.38f, -0.7f), new(0.2f, 0)), 0.03f, Sun))));
+    public static Look AdHelper { get; } = Person(Tan, Hair.Cropped(Hair.Dark) + Uniform(Grape) + Cape(Sun));
 
     /// <summary>The player in the starting outfit, for where no dress can be changed.</summary>
     public static Look Player { get; } = new(
-        Figure.Body(Peach) + Hair.Cropped(Hair.Brown) + Hats.Cap(Red, White) + Tee(White) + Trousers(Denim, Red), detail: 2);
+        Figure.Body(PlayerSkin) + DressParts.Headwear[0].Garment + DressParts.Tops[0].Garment + DressParts.Legwear[0].Garment, detail: 2);
 
     public static Look Person(Color skin, Garment outfit) => new(Figure.Body(skin) + outfit);
 
