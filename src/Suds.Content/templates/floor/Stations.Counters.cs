@@ -1,0 +1,118 @@
+using Suds.Content.Models;
+using Suds.Game.Floor;
+using static Suds.Content.Templates.FloorParts;
+
+namespace Suds.Content.Templates;
+
+public static partial class Stations
+{
+    private const float CounterZoneZ = -1.35f;
+    private const float QueueSpacing = 1.1f;
+
+    private static readonly Vector3 QueueStart = new(0.2f, 0, 1.3f);
+    private static readonly Vector3 AboveCounterPile = new(0.4f, 2.2f, -0.3f);
+
+    /// <summary>A drop-off counter, whose customers come from and go back to <paramref name="street"/>, beside <paramref name="at"/>.</summary>
+    public static CounterProducer DropOff(Transform parent, Vector3 at, int clothingId, Vector3 street)
+    {
+        var root = Desk(parent, "Drop-off counter", at, Counters.DropOff);
+        var counter = root.AddStation(new CounterProducer
+        {
+            m_dirtyClothID = clothingId,
+            m_queueStartPoint = root.Group("Queue", QueueStart),
+            m_queueInterval = QueueSpacing,
+            m_customerProducer = Spawner(root, street - at),
+            finalPart = root.Group("Restored clothes", new(0, Counters.Size.Y, 0)).SceneObject,
+
+            // Nothing is ever put down here, so this side has no trigger.
+            inputArea = root.Group("Unused input", new(0, 0, CounterZoneZ)).SceneObject.Add<CollectingArea>(),
+            outputArea = Zone(root, Tags.OutputArea, new(0, CounterZoneZ), new(2.1f, 1.4f), Palette.Coral).WithMaxBadge(AboveCounterPile),
+            outputStackInterval = Items.BasketSpacing,
+            outputStackData = CounterPile(root, 4),
+        });
+        var price = root.Sign("Price", new(-1.17f, 1.6f, 0)).Pill("", new(88, 34), Palette.Cash.Darker(0.15f));
+        root.SceneObject.Add(new CounterText { m_counterPriceList = price, m_counterProducerList = counter });
+        return counter;
+    }
+
+    /// <summary>A pick-up counter: clean clothes go left, and the money stacks up on the right.</summary>
+    public static NewCounterProducer PickUp(Transform parent, Vector3 at)
+    {
+        var root = Desk(parent, "Pick-up counter", at, Counters.PickUp);
+        var money = root.Pile(
+            "Money stack", 10, from z in new[] { 0.4f, 0, -0.4f } from x in new[] { 0.52f, 1.18f } select new Vector3(x, 0.02f, CounterZoneZ + z));
+        return root.AddStation(new NewCounterProducer
+        {
+            counterQueueData = { maxInQueueCount = 5, queueStartPoint = root.Group("Queue", QueueStart), queueInterval = QueueSpacing },
+            inputArea = Zone(root, Tags.InputArea, new(-0.8f, CounterZoneZ), new(1.55f, 1.4f), Palette.Sky).WithMaxBadge(AboveCounterPile),
+            inputStackInterval = Goods.FoldedThickness,
+            inputStackData = CounterPile(root, 7),
+            outputArea = Zone(root, Tags.OutputArea, new(0.85f, CounterZoneZ), new(1.5f, 1.4f), Palette.Cash),
+            finalPart = Items.Notes(root, QueueStart + new Vector3(0, 1, -0.4f)),
+            m_goldBarGo = FloorResources.Template(FloorResources.GoldBar),
+            m_maxMoneyCount = money.parentsList.Count * money.stackMaxItemsCount,
+            splashMoneyData = { splashInterval = 0.05f, miniOffsetX = 0.3f, maxOffsetX = 1.5f, miniOffsetZ = 5, maxOffsetZ = 7, useSplashAround = true },
+            splashMoneyDataNew =
+            {
+                isStack = true,
+                moneyStack = money,
+                moneyStackInterval = Goods.MoneyThickness,
+                moneyJumpData = { useJump = true, jumpPower = 1.4f, intoDuration = 0.45f, ease = Ease.Linear },
+            },
+        });
+    }
+
+    /// <summary>The rising amount of a sale. Each of these shows every sale, so a laundry needs just one.</summary>
+    public static CounterFlyText SalesText(Transform parent, Vector3 at)
+    {
+        var root = parent.Group("Sales text", at);
+        var amount = RectTransform.At("NumberFly", root.Sign("Canvas", new(0.2f, 2.2f, 0.6f)), default, default);
+        amount.SceneObject.SetActive(false);
+        amount.SceneObject.Add(new PopIn { Duration = 0.25f });
+        amount.Lettering("", 48, Palette.Cash.Lighter(0.35f));
+        return root.SceneObject.Add(new CounterFlyText { NumberHeight = 110, NumberActiveTime = 1.1f });
+    }
+
+    private static Transform Desk(Transform parent, string name, Vector3 at, Mesh mesh)
+    {
+        var root = parent.Group(name, at);
+        root.Looks().Show(mesh);
+        root.Solid(Counters.Size);
+        return root;
+    }
+
+    private static StackData CounterPile(Transform root, int perColumn) => root.Pile(
+        "Pile", perColumn, from z in new[] { -0.28f, 0.3f } from x in new[] { 1.14f, 0.42f, -0.3f } select new Vector3(x, Counters.Size.Y, z));
+
+    private static CustomerProducer Spawner(Transform counter, Vector3 at)
+    {
+        var root = counter.Group("Customers", at);
+        var (cloth, basket) = Items.Dirty(root, new(0, 0.75f, -0.65f));
+        var label = root.Sign("Clothes owed", new(0, 2.25f, 0));
+        label.SceneObject.SetActive(false);
+        label.Pill("", new(56, 40), Palette.Sky.Darker(0.15f));
+        return root.SceneObject.Add(new CustomerProducer
+        {
+            customerModelList = [FloorResources.Template(FloorResources.Customer)],
+            vipModelList = [FloorResources.Template(FloorResources.Vip)],
+            vipSeconds = 45,
+
+            // Restored VIPs are owed three more than others, whatever is set here.
+            vipExtraClothCnt = 3,
+            customerProdecerData = { instantiatePoint = root, minProduceInterval = 2.5f, maxProduceInterval = 4 },
+            carryClothesData =
+            {
+                clothModel = cloth.SceneObject,
+                clothModelRenderer = cloth.clothRenderers[0],
+                clothModelBucket = basket,
+                vipGoldBucketMaterial = new Material("Golden basket", Palette.Gold) { IgnoresVertexColors = true },
+                dirtyClothInterval = Items.BasketSpacing,
+                cleanClothInterval = Goods.FoldedThickness,
+            },
+            clothUI = label.SceneObject,
+
+            // Long enough for the way back from a pick-up counter at the other end of the lobby.
+            destroyCustomerTime = (at.Length() + 16) / People.CustomerSpeed,
+        });
+    }
+}

@@ -1,0 +1,43 @@
+using Suds.Content.Models;
+using Suds.Game.Floor;
+
+namespace Suds.Content.Templates;
+
+/// <summary>The wired stations that a floor plan places. Their zones lie on the -z side, and none may be turned.</summary>
+public static partial class Stations
+{
+    /// <summary>A zone's trigger is smaller than its mark by this much, because the hand has a width too.</summary>
+    private static readonly Vector2 ZoneInset = new(0.24f, 0.1f);
+
+    /// <summary>A marked zone. Carriers walk to <paramref name="standAt"/>, by default its middle.</summary>
+    private static CollectingArea Zone(Transform station, string tag, Vector2 middle, Vector2 size, Color color, Vector2? standAt = null)
+    {
+        var place = standAt ?? middle;
+        var zone = station.Group(tag, place.AtHeight());
+        zone.SceneObject.Tag = tag;
+        zone.Show(Counters.FloorMark(size, color), (middle - place).AtHeight(), name: "Mark", castsShadow: false);
+        zone.Trigger(size - ZoneInset, middle - place);
+        return zone.SceneObject.Add<CollectingArea>();
+    }
+
+    /// <summary>Gives a zone a badge that shows while its pile is full.</summary>
+    private static CollectingArea WithMaxBadge(this CollectingArea zone, Vector3 atStation)
+    {
+        var badge = zone.Transform.Parent!.Sign("Max badge", atStation);
+        badge.SceneObject.SetActive(false);
+        zone.capacityShowType = ECapacityShowType.ShowOnlyMax;
+        zone.maxGameObject = badge.SceneObject;
+        zone.capacityTxt = badge.Pill("MAX", new(72, 30), Palette.Red);
+        return zone;
+    }
+
+    /// <summary>Attaches a station. Its count labels stay hidden, since the piles themselves show how much there is.</summary>
+    private static T AddStation<T>(this Transform root, T station) where T : Producer
+    {
+        var counts = root.Sign("Counts", default);
+        counts.SceneObject.SetActive(false);
+        station.inputAreaText = counts.Lettering("", 24, Palette.White);
+        station.outputAreaText = counts.Lettering("", 24, Palette.White);
+        return root.SceneObject.Add(station);
+    }
+}
