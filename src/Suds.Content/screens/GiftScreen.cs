@@ -1,0 +1,54 @@
+namespace Suds.Content.Screens;
+
+/// <summary>The four-hourly reward: its button, its popup, and the guide that leads a new player to it.</summary>
+internal static class GiftScreen
+{
+    private const int ShopRow = 7010101;
+
+    public static void Build(RectTransform hud, RectTransform popups)
+    {
+        var holder = popups.Layer("Gift");
+        var (root, card) = holder.Popup("Free gift", 440, 500, Palette.Grape);
+        var panel = holder.With(new UIBasePanel { m_uiRoot = root });
+        var open = Hud.SideButton(hud, slot: 1, "Gift", "gift");
+        var close = card.CloseButton();
+        open.OnClick.Add(() => panel.Show(null));
+        close.OnClick.Add(() => panel.Hide(null));
+
+        // Beside the card, not in it: the guide lifts it out while the card is still scaling in.
+        var award = root.RectTransform.Group("Award", new(0, -20, 440, 500));
+        award.With(new ScaleIn());
+        var plate = award.Well("Plate", new(0, -16, 400, 428));
+        plate.Glow(0, 112, 200, Palette.Sun);
+        plate.Icon("gift", 0, 112, 150).Moving(MotionKind.Sway, 5, 1.6f);
+        plate.Paragraph("A new gift is ready every four hours.", new(0, -76, 370, 30), 20);
+
+        var action = new Spot(0, 58, 300, 72, Spot.Bottom);
+        var (countdown, time) = plate.PriceButton("Countdown", "", action, Palette.Steel, "clock");
+        countdown.Interactable = false;
+        holder.With(new UIRedPoint { target = open.RectTransform.Dot() });
+        var daily = holder.With(new IapDaily
+        {
+            id = ShopRow,
+            text_Money = plate.Amount("coin", new(-34, -14, 124, 44), 32),
+            text_Diamond = plate.Amount("diamond", new(134, -14, 70, 44), 32),
+            button_Free = plate.TextButton("Claim", action, Palette.Cash),
+            button_Get = plate.VideoButton("Watch to claim", action),
+            button_Text = countdown,
+            text_Time = time,
+        });
+
+        var guide = popups.Veil("Gift guide", darkness: 0.55f);
+        var hint = guide.Caption("A free gift is waiting!", new(0, 300, 300, 40), 28);
+        guide.With(new UIShopGuide
+        {
+            m_shopBtnParent = hud,
+            m_shopBtn = open,
+            m_shopAward = award,
+            m_shopAwardParent = root.Transform,
+            m_shopAwardBtn = daily.button_Free,
+            m_clickHand = guide.TappingHand(),
+            m_btnList = [close.SceneObject, hint.SceneObject],
+        });
+    }
+}

@@ -1,0 +1,99 @@
+namespace Suds.Content.Screens;
+
+/// <summary>The popups that offer something for a video or for diamonds.</summary>
+internal static class OfferScreens
+{
+    /// <summary>The name by which the rules find a picture's label.</summary>
+    public const string LabelName = "TarqoBase - Text";
+
+    /// <summary>In the order of <see cref="PropType"/>.</summary>
+    public static readonly IReadOnlyList<(string Icon, string Effect)> Boosts =
+    [
+        ("boost_price", "Customers pay double for one minute."),
+        ("boost_speed", "Washers run twice as fast and you ride a hoverboard, for one minute."),
+        ("boost_capacity", "Push a trolley that holds 11 pieces, for one minute."),
+    ];
+
+    private static readonly Spot Picture = Spot.Square(-160, 36, 132);
+    private static readonly Spot Headline = new(76, 78, 300, 34);
+    private static readonly Spot Effect = new(76, 18, 300, 80);
+
+    public static UIAdWindow Helper(RectTransform sheets)
+    {
+        var (window, card) = Offer(sheets, "Extra helper", Palette.Mint, WindowType.PEOPLE, AdBase.DiamondPrice);
+        Describe(card, "helper", "A strong pair of hands", "A helper who carries extra joins your staff for a while.");
+        return window;
+    }
+
+    public static UIAdWindow Fever(RectTransform sheets)
+    {
+        var (window, card) = Offer(sheets, "Washer fever", Palette.Coral, WindowType.FEVER, AdBase.DiamondPrice);
+        Describe(card, "fever", "Golden washers", "Every washer in this laundry runs at top speed for a while.");
+        window.m_feverBtn = card.TextButton("Try it for FREE", new(0, 54, 320, 68, Spot.Bottom), Palette.Cash);
+        return window;
+    }
+
+    public static UIAdWindow Boost(RectTransform sheets)
+    {
+        var (window, card) = Offer(sheets, "Boost", Palette.Orange, WindowType.RANDOM, new AdProp().m_diamondCount);
+        card.Label("", Headline, 26, TextAlign.Left).Named(LabelName);
+        foreach (var (icon, effect) in Boosts)
+        {
+            var picture = card.Icon(icon, Picture.X, Picture.Y, 112).Hidden();
+            picture.RectTransform.Paragraph(effect, Effect with { X = Effect.X - Picture.X, Y = Effect.Y - Picture.Y }, 20, TextAlign.Left);
+            window.m_randomImage.Add(picture);
+        }
+
+        return window;
+    }
+
+    public static UIHighValueItem Valuable(RectTransform popups)
+    {
+        var (root, card) = popups.Popup("Lucky find!", 480, 470, Palette.Sun);
+        root.Name = "Valuable";
+        card.Glow(0, 104, 220, Palette.Sun);
+        var panel = root.Add(new UIHighValueItem
+        {
+            m_adButton = card.VideoButton("Watch", new(-112, 56, 208, 68, Spot.Bottom)),
+            m_diamondBtn = card.DiamondButton(new RandomHighValueItem().m_diamondNumber, new(112, 56, 208, 68, Spot.Bottom)),
+            m_clossButton = card.CloseButton(),
+            Multiple = 30,
+            m_keyPriceMultiple = 1,
+            m_watchesPriceMultiple = 1.5f,
+            m_ringPriceMultiple = 2.5f,
+        });
+        foreach (var item in (string[])["key", "watch", "ring"])
+        {
+            var picture = card.Icon(item, 0, 104, 160).Hidden();
+            picture.RectTransform.Paragraph($"A customer left a {item} in the wash. Return it for a reward:", new(0, -122, 400, 60));
+            picture.RectTransform.Caption("", new(0, -186, 380, 56), 46).Named(LabelName).Color = Palette.Cash.Lighter();
+            panel.m_imageList.Add(picture);
+        }
+
+        return panel.Hidden();
+    }
+
+    private static (UIAdWindow Window, RectTransform Card) Offer(
+        RectTransform sheets, string title, Color color, WindowType type, int diamonds)
+    {
+        var root = sheets.Layer(title);
+        var card = root.Sheet(title, height: 300, color);
+        card.Well("Plate", Picture);
+        var window = root.With(new UIAdWindow
+        {
+            m_uiRoot = root.SceneObject,
+            m_type = type,
+            m_adButton = card.VideoButton("Watch", new(-116, 54, 218, 68, Spot.Bottom)),
+            m_diamondBtn = card.DiamondButton(diamonds, new(116, 54, 218, 68, Spot.Bottom)),
+            m_closeBtn = card.CloseButton(),
+        });
+        return (window, card);
+    }
+
+    private static void Describe(RectTransform card, string icon, string headline, string effect)
+    {
+        card.Icon(icon, Picture.X, Picture.Y, 112);
+        card.Label(headline, Headline, 26, TextAlign.Left);
+        card.Paragraph(effect, Effect, 20, TextAlign.Left);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Suds.Content.Screens;
+
+/// <summary>The laundry's star bar, and the popup that pays a star.</summary>
+internal static class StarScreens
+{
+    private const float BarWidth = 230;
+
+    public static UIUnlockProgress Bar(RectTransform hud)
+    {
+        var group = hud.Group("Stars", new(10, -136, 0, 0, Spot.Top));
+        group.With(new WideLayout { Position = new(10, -38) });
+        var slider = group.Bar(new(0, 0, BarWidth, 20), Palette.Mint);
+        slider.MaxValue = 100;
+
+        List<Image> Star(int percent)
+        {
+            var x = (percent / 100f - 0.5f) * BarWidth;
+            return [group.Icon("star", x, 2, 46).Hidden(), group.Icon("star_empty", x, 2, 42)];
+        }
+
+        var rules = new UnlockProgress();
+        return group.With(new UIUnlockProgress
+        {
+            ProgressSlider = slider,
+            UnlockProgressText = group.Caption("0%", new(-BarWidth / 2 - 38, 0, 60, 26), 19, TextAlign.Right),
+            FirstStarImage = Star(rules.m_firstUnlockStar),
+            SecondStarImage = Star(rules.m_secondUnlockStar),
+            ThirdStarImage = Star(rules.m_thirdUnlockStar),
+        });
+    }
+
+    public static UIStarRating Reward(RectTransform popups, Wallet wallet, Canvas canvas)
+    {
+        var layer = popups.Layer("Star reward");
+        var card = layer.Card("Star earned!", new(0, 130, 380, 300), Palette.Sun);
+        card.Glow(0, 24, 230, Palette.Sun);
+        card.Icon("star", 0, 24, 160).Moving(MotionKind.Sway, 8, 1.2f);
+        var figure = card.Amount("diamond", new(50, -98, 80, 50), 40);
+        return layer.With(new UIStarRating
+        {
+            m_starRating = card.SceneObject,
+            STAR_ = layer.Icon("star", 0, 154, 160).Hidden(),
+            DIAMOND_ = layer.Icon("diamond", -26, 32, 56).Hidden(),
+            m_diamondNumberText = figure,
+            m_diamondFlyTarget = wallet.Diamond.Transform,
+            uiCam = canvas.Camera!,
+            uicanvas = canvas,
+        }).Hidden();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Suds.Content.Screens;
+
+/// <summary>The two counters in the upper right corner, and the layer on which rewards fly to them.</summary>
+internal sealed record Wallet(Image Coin, Image Diamond, RectTransform Flights)
+{
+    public static Wallet Build(RectTransform screen, Canvas canvas, UIManager manager)
+    {
+        var layer = screen.Layer("Wallet");
+        var wallet = new Wallet(
+            Counter(layer, "coin", GameConsts.Item_Coin, new(-90, -36, 156, 42, Spot.TopRight)),
+            Counter(layer, "diamond", GameConsts.Item_Diamond, new(-72, -86, 120, 38, Spot.TopRight)),
+            layer.Layer("Flights"));
+
+        manager.flyMoney = layer.With(new UIFlyMoney
+        {
+            m_moneyTf = wallet.Coin.Transform,
+            m_flyTime = 0.6f,
+            m_flyCount = 10,
+            m_partInterval = 0.06f,
+        });
+        manager.flyMoneyImage = layer.With(new UIFlyMoneyImage
+        {
+            m_moneyGameobject = wallet.Flights.Icon("coin", 0, 0, 46).Hidden().SceneObject,
+            m_goldGameobject = wallet.Flights.Icon("gold", 0, 0, 46).Hidden().SceneObject,
+            m_flyTarget = wallet.Coin.SceneObject,
+            uiCam = canvas.Camera!,
+            uicanvas = canvas,
+        });
+        return wallet;
+    }
+
+    private static Image Counter(RectTransform layer, string sprite, int item, Spot spot)
+    {
+        var (icon, figure) = layer.Pill(sprite, spot);
+        figure.SceneObject.Add(new UIGameResource { m_icon = icon, m_count = figure, m_itemID = item });
+        return icon;
+    }
+}
