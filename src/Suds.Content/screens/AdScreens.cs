@@ -24,7 +24,7 @@ internal static class AdScreens
 
         var tip = screen.Shape("No video", new(0, 60, 440, 68), Palette.Ink.WithAlpha(0.92f)).RectTransform;
         tip.With(new ScaleIn());
-        tip.Icon("video", 44, 0, 46, Spot.Left);
+        tip.Icon(Icons.Video, 44, 0, 46, Spot.Left);
         tip.Caption("No video is ready. Try again soon.", new(26, 0, 350, 40), 22);
 
         hud.With(new AdTip

@@ -55,7 +55,7 @@ internal static class DebugScreens
         row.SceneObject.Require<Image>().TakesClicks = true;
         row.Label(text, new(-22, 0, 340, 30), 21, TextAlign.Left);
         row.Shape("Box", Spot.Square(180, 0, 36), Palette.White, 10);
-        return row.With(new Toggle { Mark = row.Icon("check", 180, 0, 34).SceneObject });
+        return row.With(new Toggle { Mark = row.Icon(Icons.Tick, 180, 0, 34).SceneObject });
     }
 
     private static void Levels(RectTransform card)

@@ -10,7 +10,7 @@ internal static class GiftScreen
         var holder = popups.Layer("Gift");
         var (root, card) = holder.Popup("Free gift", 440, 500, Palette.Grape);
         var panel = holder.With(new UIBasePanel { m_uiRoot = root });
-        var open = Hud.SideButton(hud, slot: 1, "Gift", "gift");
+        var open = Hud.SideButton(hud, slot: 1, "Gift", Icons.Gift);
         var close = card.CloseButton();
         open.OnClick.Add(() => panel.Show(null));
         close.OnClick.Add(() => panel.Hide(null));
@@ -20,18 +20,18 @@ internal static class GiftScreen
         award.With(new ScaleIn());
         var plate = award.Well("Plate", new(0, -16, 400, 428));
         plate.Glow(0, 112, 200, Palette.Sun);
-        plate.Icon("gift", 0, 112, 150).Moving(MotionKind.Sway, 5, 1.6f);
+        plate.Icon(Icons.Gift, 0, 112, 150).Moving(MotionKind.Sway, 5, 1.6f);
         plate.Paragraph("A new gift is ready every four hours.", new(0, -76, 370, 30), 20);
 
         var action = new Spot(0, 58, 300, 72, Spot.Bottom);
-        var (countdown, time) = plate.PriceButton("Countdown", "", action, Palette.Steel, "clock");
+        var (countdown, time) = plate.PriceButton("Countdown", "", action, Palette.Steel, Icons.Clock);
         countdown.Interactable = false;
         holder.With(new UIRedPoint { target = open.RectTransform.Dot() });
         var daily = holder.With(new IapDaily
         {
             id = ShopRow,
-            text_Money = plate.Amount("coin", new(-34, -14, 124, 44), 32),
-            text_Diamond = plate.Amount("diamond", new(134, -14, 70, 44), 32),
+            text_Money = plate.Amount(Icons.Coin, new(-34, -14, 124, 44), 32),
+            text_Diamond = plate.Amount(Icons.Diamond, new(134, -14, 70, 44), 32),
             button_Free = plate.TextButton("Claim", action, Palette.Cash),
             button_Get = plate.VideoButton("Watch to claim", action),
             button_Text = countdown,

@@ -4,7 +4,7 @@ namespace Suds.Content.Screens;
 internal static class Hud
 {
     /// <summary>A white button in the column down the right edge, with its name under it.</summary>
-    public static Button SideButton(RectTransform hud, int slot, string name, string icon)
+    public static Button SideButton(RectTransform hud, int slot, string name, Sprite icon)
     {
         var button = hud.IconButton(name, icon, Spot.Square(-44, -164 - slot * 92, 64, Spot.TopRight), Palette.White, 18);
         button.RectTransform.Caption(name, new(0, -42, 84, 22), 17);
@@ -45,9 +45,9 @@ internal static class Hud
     {
         var corner = hud.Group("Settings", new(40, -132, 0, 0, Spot.TopLeft));
         var tray = corner.Shape("Tray", new(0, -64, 68, 198), Widgets.Track, 22);
-        var (sound, soundOn, soundOff) = Switch(corner, "Sound", "sound", y: -64);
-        var (vibration, vibrationOn, vibrationOff) = Switch(corner, "Vibration", "vibration", y: -128);
-        corner.IconButton("Gear", "gear", Spot.Square(0, 0, 54), Palette.White).SceneObject.Add(new UISet
+        var (sound, soundOn, soundOff) = Switch(corner, "Sound", Icons.SoundOn, Icons.SoundOff, y: -64);
+        var (vibration, vibrationOn, vibrationOff) = Switch(corner, "Vibration", Icons.VibrateOn, Icons.VibrateOff, y: -128);
+        corner.IconButton("Gear", Icons.Gear, Spot.Square(0, 0, 54), Palette.White).SceneObject.Add(new UISet
         {
             m_maskImage = tray,
             m_AudioButton = sound,
@@ -62,7 +62,7 @@ internal static class Hud
     public static UIPortal CityButton(RectTransform hud)
     {
         var panel = hud.Layer("Portal");
-        var button = SideButton(panel, slot: 2, "City", "city");
+        var button = SideButton(panel, slot: 2, "City", Icons.City);
         return panel.With(new UIPortal { m_uiRoot = button.SceneObject, button = button });
     }
 
@@ -76,9 +76,9 @@ internal static class Hud
         var timer = layer.With(new UIPropTimer { m_propAnimator = pickUp.With(new PickUpAnimator()).Hidden() });
         foreach (var boost in OfferScreens.Boosts)
         {
-            var badge = badges.Shape(boost.Icon, new(0, 0, 140, 42), Widgets.Track).Hidden();
+            var badge = badges.Shape("Badge", new(0, 0, 140, 42), Widgets.Track).Hidden();
             badge.RectTransform.Icon(boost.Icon, 16, 0, 58, Spot.Left);
-            badge.RectTransform.Caption("", new(18, 0, 90, 40), 24).Named(OfferScreens.LabelName);
+            badge.RectTransform.Caption("", new(18, 0, 90, 40), 24).Named(OfferLabels.Name);
             timer.m_prosImageList.Add(badge);
             timer.m_animatorImageList.Add(pickUp.Icon(boost.Icon, 0, 0, 170).Hidden());
         }
@@ -86,13 +86,12 @@ internal static class Hud
         return timer;
     }
 
-    private static (Button Button, Image On, Image Off) Switch(RectTransform corner, string name, string icon, float y)
+    private static (Button Button, Image On, Image Off) Switch(
+        RectTransform corner, string name, Sprite onIcon, Sprite offIcon, float y)
     {
         var button = corner.BlankButton(name, Spot.Square(0, y, 54), Palette.White);
-        var on = button.Face.Icon(icon, 0, 0, 40);
-        var off = button.Face.Icon(icon, 0, 0, 40);
-        off.Color = Color.White.WithAlpha(0.4f);
-        off.RectTransform.Shape("Stroke", new(0, 0, 48, 6), Palette.Red).Transform.Rotate(0, 0, 45);
+        var on = button.Face.Icon(onIcon, 0, 0, 40);
+        var off = button.Face.Icon(offIcon, 0, 0, 40);
         on.RectTransform.Caption($"{name} on", new(116, 0, 150, 26), 19, TextAlign.Left);
         off.RectTransform.Caption($"{name} off", new(116, 0, 150, 26), 19, TextAlign.Left);
         return (button, on, off);

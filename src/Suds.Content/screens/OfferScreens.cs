@@ -3,15 +3,12 @@ namespace Suds.Content.Screens;
 /// <summary>The popups that offer something for a video or for diamonds.</summary>
 internal static class OfferScreens
 {
-    /// <summary>The name by which the rules find a picture's label.</summary>
-    public const string LabelName = "TarqoBase - Text";
-
     /// <summary>In the order of <see cref="PropType"/>.</summary>
-    public static readonly IReadOnlyList<(string Icon, string Effect)> Boosts =
+    public static readonly IReadOnlyList<(Sprite Icon, string Effect)> Boosts =
     [
-        ("boost_price", "Customers pay double for one minute."),
-        ("boost_speed", "Washers run twice as fast and you ride a hoverboard, for one minute."),
-        ("boost_capacity", "Push a trolley that holds 11 pieces, for one minute."),
+        (Icons.Price, "Customers pay double for one minute."),
+        (Icons.WasherSpeed, "Washers run twice as fast and you ride a hoverboard, for one minute."),
+        (Icons.Trolley, "Push a trolley that holds 11 pieces, for one minute."),
     ];
 
     private static readonly Spot Picture = Spot.Square(-160, 36, 132);
@@ -21,14 +18,14 @@ internal static class OfferScreens
     public static UIAdWindow Helper(RectTransform sheets)
     {
         var (window, card) = Offer(sheets, "Extra helper", Palette.Mint, WindowType.PEOPLE, AdBase.DiamondPrice);
-        Describe(card, "helper", "A strong pair of hands", "A helper who carries extra joins your staff for a while.");
+        Describe(card, Icons.Helper, "A strong pair of hands", "A helper who carries extra joins your staff for a while.");
         return window;
     }
 
     public static UIAdWindow Fever(RectTransform sheets)
     {
         var (window, card) = Offer(sheets, "Washer fever", Palette.Coral, WindowType.FEVER, AdBase.DiamondPrice);
-        Describe(card, "fever", "Golden washers", "Every washer in this laundry runs at top speed for a while.");
+        Describe(card, Icons.Fever, "Golden washers", "Every washer in this laundry runs at top speed for a while.");
         window.m_feverBtn = card.TextButton("Try it for FREE", new(0, 54, 320, 68, Spot.Bottom), Palette.Cash);
         return window;
     }
@@ -36,7 +33,7 @@ internal static class OfferScreens
     public static UIAdWindow Boost(RectTransform sheets)
     {
         var (window, card) = Offer(sheets, "Boost", Palette.Orange, WindowType.RANDOM, new AdProp().m_diamondCount);
-        card.Label("", Headline, 26, TextAlign.Left).Named(LabelName);
+        card.Label("", Headline, 26, TextAlign.Left).Named(OfferLabels.Name);
         foreach (var (icon, effect) in Boosts)
         {
             var picture = card.Icon(icon, Picture.X, Picture.Y, 112).Hidden();
@@ -62,11 +59,11 @@ internal static class OfferScreens
             m_watchesPriceMultiple = 1.5f,
             m_ringPriceMultiple = 2.5f,
         });
-        foreach (var item in (string[])["key", "watch", "ring"])
+        foreach (var item in (Sprite[])[Icons.Key, Icons.Watch, Icons.Ring])
         {
             var picture = card.Icon(item, 0, 104, 160).Hidden();
-            picture.RectTransform.Paragraph($"A customer left a {item} in the wash. Return it for a reward:", new(0, -122, 400, 60));
-            picture.RectTransform.Caption("", new(0, -186, 380, 56), 46).Named(LabelName).Color = Palette.Cash.Lighter();
+            picture.RectTransform.Paragraph($"A customer left a {item.Name} in the wash. Return it for a reward:", new(0, -122, 400, 60));
+            picture.RectTransform.Caption("", new(0, -186, 380, 56), 46).Named(OfferLabels.Name).Color = Palette.Cash.Lighter();
             panel.m_imageList.Add(picture);
         }
 
@@ -90,7 +87,7 @@ internal static class OfferScreens
         return (window, card);
     }
 
-    private static void Describe(RectTransform card, string icon, string headline, string effect)
+    private static void Describe(RectTransform card, Sprite icon, string headline, string effect)
     {
         card.Icon(icon, Picture.X, Picture.Y, 112);
         card.Label(headline, Headline, 26, TextAlign.Left);

@@ -46,8 +46,8 @@ internal static class OfficeScreens
         row.Shape("Plate", Spot.Square(-186, 0, 84), Palette.White, 16);
         row.Label(name, new(-32, 28, 204, 30), 23, TextAlign.Left);
         row.Paragraph(effect, new(-32, -14, 204, 48), 18, TextAlign.Left);
-        var (buy, price) = row.PriceButton("Buy", "", new(152, 24, 150, 46), Palette.Cash, "coin");
-        var (video, videoPrice) = row.PriceButton("Video", "", new(152, -25, 150, 44), Buttons.VideoColor, "video", "coin");
+        var (buy, price) = row.PriceButton("Buy", "", new(152, 24, 150, 46), Palette.Cash, Icons.Coin);
+        var (video, videoPrice) = row.PriceButton("Video", "", new(152, -25, 150, 44), Buttons.VideoColor, Icons.Video, Icons.Coin);
         return row.With(new UpgradeUI
         {
             upgradeType = type,
@@ -62,7 +62,7 @@ internal static class OfficeScreens
         });
     }
 
-    private static SceneObject Padlock(Button button) => button.Face.Icon("lock", -5, -7, 22, Spot.TopRight).Hidden().SceneObject;
+    private static SceneObject Padlock(Button button) => button.Face.Icon(Icons.Lock, -5, -7, 22, Spot.TopRight).Hidden().SceneObject;
 
     /// <summary>Adds the close button and the free first upgrade, which stands in for the buttons of one row.</summary>
     private static (SceneObject Submenu, Button Close) Finish(RectTransform card, ArrowTargetType office, UpgradeUI freeRow)

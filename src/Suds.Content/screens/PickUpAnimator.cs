@@ -16,6 +16,6 @@ public sealed class PickUpAnimator : Animator
     protected override void Pose(float seconds)
     {
         _age = Math.Min(Seconds, _age + seconds);
-        Transform.LocalScale = new Vector3(Ease.OutElastic.At(_age / Seconds));
+        Transform.LocalScale = new Vector3(Ease.OutElastic.Apply(_age / Seconds));
     }
 }

@@ -12,8 +12,8 @@ internal static class PlayerScreens
         card.Glow(0, 134, 250, Palette.Sun);
         var medal = card.Shape("Medal", Spot.Square(0, 134, 150), Palette.Sky.Lighter(0.2f)).Moving(MotionKind.Pulse, 0.03f, 1.2f);
         (medal.BottomColor, medal.Outline, medal.OutlineColor) = (Palette.Denim, 7, Palette.Sun);
-        card.Icon("star", -118, 160, 48).Moving(MotionKind.Sway, 14, 1.6f);
-        card.Icon("star", 120, 104, 38).Moving(MotionKind.Sway, 14, 1.6f, 0.5f);
+        card.Icon(Icons.Star, -118, 160, 48).Moving(MotionKind.Sway, 14, 1.6f);
+        card.Icon(Icons.Star, 120, 104, 38).Moving(MotionKind.Sway, 14, 1.6f, 0.5f);
 
         var title = card.Label("", new(0, 24, 380, 38), 30);
         title.SceneObject.Add(new Binding { Redraw = () => title.Value = experience.m_titleText.Value });
@@ -22,7 +22,7 @@ internal static class PlayerScreens
         {
             m_uiRoot = root,
             m_levelText = medal.RectTransform.Caption("", new(0, 0, 124, 60), 46),
-            m_moneyImg = bonus.Icon("coin", -66, 0, 58),
+            m_moneyImg = bonus.Icon(Icons.Coin, -66, 0, 58),
             m_bonusText = bonus.Label("", new(62, 0, 170, 50), 38, TextAlign.Left),
             m_officeText = bonus.Label("A new office opens!", new(0, 0, 296, 50), 26),
             m_adBonus = VideoBonus,
@@ -41,7 +41,7 @@ internal static class PlayerScreens
         medal.Caption("Level", new(0, 26, 80, 24), 18);
         var bar = card.Bar(new(62, 126, 290, 34), Palette.Sun);
 
-        Text Figure(int index, string icon, string name)
+        Text Figure(int index, Sprite icon, string name)
         {
             var row = card.Well(name, new(0, 38 - index * 80, 422, 70));
             row.Icon(icon, 42, 0, 54, Spot.Left);
@@ -56,10 +56,10 @@ internal static class PlayerScreens
             m_expSlider = bar,
             m_nowExpText = bar.RectTransform.Caption("", new(-65, 0, 130, 30), 19, TextAlign.Right),
             m_nextExpText = bar.RectTransform.Caption("", new(65, 0, 130, 30), 19, TextAlign.Left),
-            m_incomeText = Figure(0, "coin", "Money earned"),
-            m_soldText = Figure(1, "clothes", "Clothes washed"),
-            m_staffCntText = Figure(2, "helper", "Helpers hired"),
-            m_ownText = Figure(3, "city", "Laundries owned"),
+            m_incomeText = Figure(0, Icons.Coin, "Money earned"),
+            m_soldText = Figure(1, Icons.Clothes, "Clothes washed"),
+            m_staffCntText = Figure(2, Icons.Helper, "Helpers hired"),
+            m_ownText = Figure(3, Icons.City, "Laundries owned"),
         });
     }
 }

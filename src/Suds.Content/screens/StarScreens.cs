@@ -15,7 +15,7 @@ internal static class StarScreens
         List<Image> Star(int percent)
         {
             var x = (percent / 100f - 0.5f) * BarWidth;
-            return [group.Icon("star", x, 2, 46).Hidden(), group.Icon("star_empty", x, 2, 42)];
+            return [group.Icon(Icons.Star, x, 2, 46).Hidden(), group.Icon(Icons.StarEmpty, x, 2, 42)];
         }
 
         var rules = new UnlockProgress();
@@ -34,13 +34,13 @@ internal static class StarScreens
         var layer = popups.Layer("Star reward");
         var card = layer.Card("Star earned!", new(0, 130, 380, 300), Palette.Sun);
         card.Glow(0, 24, 230, Palette.Sun);
-        card.Icon("star", 0, 24, 160).Moving(MotionKind.Sway, 8, 1.2f);
-        var figure = card.Amount("diamond", new(50, -98, 80, 50), 40);
+        card.Icon(Icons.Star, 0, 24, 160).Moving(MotionKind.Sway, 8, 1.2f);
+        var figure = card.Amount(Icons.Diamond, new(50, -98, 80, 50), 40);
         return layer.With(new UIStarRating
         {
             m_starRating = card.SceneObject,
-            STAR_ = layer.Icon("star", 0, 154, 160).Hidden(),
-            DIAMOND_ = layer.Icon("diamond", -26, 32, 56).Hidden(),
+            m_starImage = layer.Icon(Icons.Star, 0, 154, 160).Hidden(),
+            m_diamondImage = layer.Icon(Icons.Diamond, -26, 32, 56).Hidden(),
             m_diamondNumberText = figure,
             m_diamondFlyTarget = wallet.Diamond.Transform,
             uiCam = canvas.Camera!,

@@ -12,11 +12,11 @@ internal static class StateScreens
         Shop(states.Layer("Shop"));
 
         var win = states.Layer("Win");
-        var (winRoot, next) = Result(win, "Well done!", "star", "Everything is spotless.", "Continue", Palette.Sun);
+        var (winRoot, next) = Result(win, "Well done!", Icons.Star, "Everything is spotless.", "Continue", Palette.Sun);
         win.With(new UIGameWin { m_uiRoot = winRoot, m_nextBtn = next });
 
         var lose = states.Layer("Lose");
-        var (loseRoot, again) = Result(lose, "All washed up", "star_empty", "Your laundries are safe.", "Try again", Palette.Coral);
+        var (loseRoot, again) = Result(lose, "All washed up", Icons.StarEmpty, "Your laundries are safe.", "Try again", Palette.Coral);
         lose.With(new UIGameLose { m_uiRoot = loseRoot, m_restartBtn = again });
     }
 
@@ -45,7 +45,7 @@ internal static class StateScreens
     {
         var hint = root.Group("Walking hint", new(0, 190, 0, 0, Spot.Bottom));
         hint.Shape("Trail", new(0, 24, 170, 14), Palette.White.WithAlpha(0.7f));
-        hint.Icon("hand", 8, -4, 76).Moving(MotionKind.Slide, 70, 1.8f);
+        hint.Icon(Icons.Hand, 8, -4, 76).Moving(MotionKind.Slide, 70, 1.8f);
         hint.Caption("Hold and drag anywhere to walk", new(0, -66, 480, 36), 26);
         var dragged = 0f;
         hint.With(new Binding
@@ -61,12 +61,12 @@ internal static class StateScreens
     private static void Shop(RectTransform panel)
     {
         var (root, card) = panel.Popup("What to buy", 490, 520, Palette.Grape);
-        (string Icon, string Name, string Where)[] wares =
+        (Sprite Icon, string Name, string Where)[] wares =
         [
-            ("washer", "Machines and rooms", "Stand on a priced pad in your laundry."),
-            ("helper", "Upgrades and staff", "Visit the offices, which open as you level up."),
-            ("clothes", "Outfits", $"Step into the dress booth, from level {GameConsts.Shop_Unlock_Lv}."),
-            ("city", "More laundries", "Walk out into the city and buy a lot."),
+            (Icons.Washer, "Machines and rooms", "Stand on a priced pad in your laundry."),
+            (Icons.Helper, "Upgrades and staff", "Visit the offices, which open as you level up."),
+            (Icons.Hanger, "Outfits", $"Step into the dress booth, from level {GameConsts.Shop_Unlock_Lv}."),
+            (Icons.City, "More laundries", "Walk out into the city and buy a lot."),
         ];
         for (var i = 0; i < wares.Length; i++)
         {
@@ -80,7 +80,7 @@ internal static class StateScreens
     }
 
     private static (SceneObject Root, Button Button) Result(
-        RectTransform panel, string title, string icon, string message, string action, Color color)
+        RectTransform panel, string title, Sprite icon, string message, string action, Color color)
     {
         var (root, card) = panel.Popup(title, 420, 390, color);
         card.Glow(0, 60, 210, color);

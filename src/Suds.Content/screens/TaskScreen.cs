@@ -8,7 +8,7 @@ internal static class TaskScreen
     public static void Build(RectTransform hud, RectTransform popups, Wallet wallet, Camera camera)
     {
         var holder = popups.Layer("Tasks");
-        var open = Hud.SideButton(hud, slot: 0, "Tasks", "tasks");
+        var open = Hud.SideButton(hud, slot: 0, "Tasks", Icons.Tasks);
         holder.With(new UIRedPoint { target = open.RectTransform.Dot() });
         foreach (var icon in (Image[])[wallet.Coin, wallet.Diamond])
             holder.With(new UIFly { target = icon.Transform, parent = wallet.Flights, uiCam = camera, duration = 0.6f });
@@ -27,7 +27,7 @@ internal static class TaskScreen
             panel = root,
             view = list.With(new ScrollList { RowHeight = RowHeight, Templates = [Row(list)] }),
             slider = master.Bar(new(-50, -18, 332, 24), Palette.Sun),
-            text_Diamond = master.Amount("diamond", new(206, 0, 48, 40), 30),
+            text_Diamond = master.Amount(Icons.Diamond, new(206, 0, 48, 40), 30),
         });
     }
 
@@ -44,10 +44,10 @@ internal static class TaskScreen
             slider_Value = bar,
             text_CurrentCount = bar.RectTransform.Caption("", new(-36, 0, 60, 24), 17, TextAlign.Right),
             text_AllCount = bar.RectTransform.Caption("", new(36, 0, 60, 24), 17, TextAlign.Left),
-            text_Money = row.Amount("coin", new(-2, -22, 62, 28), 19),
-            text_Diamond = row.Amount("diamond", new(84, -22, 36, 28), 19),
+            text_Money = row.Amount(Icons.Coin, new(-2, -22, 62, 28), 19),
+            text_Diamond = row.Amount(Icons.Diamond, new(84, -22, 36, 28), 19),
             button_Get = claim,
-            get = row.Icon("check", 168, 0, 56).SceneObject,
+            get = row.Icon(Icons.Tick, 168, 0, 56).SceneObject,
         }).Hidden().SceneObject;
     }
 }

@@ -7,8 +7,8 @@ internal sealed record Wallet(Image Coin, Image Diamond, RectTransform Flights)
     {
         var layer = screen.Layer("Wallet");
         var wallet = new Wallet(
-            Counter(layer, "coin", GameConsts.Item_Coin, new(-90, -36, 156, 42, Spot.TopRight)),
-            Counter(layer, "diamond", GameConsts.Item_Diamond, new(-72, -86, 120, 38, Spot.TopRight)),
+            Counter(layer, Icons.Coin, GameConsts.Item_Coin, new(-90, -36, 156, 42, Spot.TopRight)),
+            Counter(layer, Icons.Diamond, GameConsts.Item_Diamond, new(-72, -86, 120, 38, Spot.TopRight)),
             layer.Layer("Flights"));
 
         manager.flyMoney = layer.With(new UIFlyMoney
@@ -20,8 +20,8 @@ internal sealed record Wallet(Image Coin, Image Diamond, RectTransform Flights)
         });
         manager.flyMoneyImage = layer.With(new UIFlyMoneyImage
         {
-            m_moneyGameobject = wallet.Flights.Icon("coin", 0, 0, 46).Hidden().SceneObject,
-            m_goldGameobject = wallet.Flights.Icon("gold", 0, 0, 46).Hidden().SceneObject,
+            m_moneyGameobject = wallet.Flights.Icon(Icons.Coin, 0, 0, 46).Hidden().SceneObject,
+            m_goldGameobject = wallet.Flights.Icon(Icons.Gold, 0, 0, 46).Hidden().SceneObject,
             m_flyTarget = wallet.Coin.SceneObject,
             uiCam = canvas.Camera!,
             uicanvas = canvas,
@@ -29,7 +29,7 @@ internal sealed record Wallet(Image Coin, Image Diamond, RectTransform Flights)
         return wallet;
     }
 
-    private static Image Counter(RectTransform layer, string sprite, int item, Spot spot)
+    private static Image Counter(RectTransform layer, Sprite sprite, int item, Spot spot)
     {
         var (icon, figure) = layer.Pill(sprite, spot);
         figure.SceneObject.Add(new UIGameResource { m_icon = icon, m_count = figure, m_itemID = item });

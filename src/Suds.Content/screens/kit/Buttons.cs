@@ -1,6 +1,3 @@
-using Suds.Game.Data;
-using Suds.Game.Record;
-
 namespace Suds.Content.Screens;
 
 /// <summary>Thick buttons: a face on a darker lip. Whatever a button shows goes on its face, which sinks.</summary>
@@ -30,7 +27,7 @@ public static class Buttons
             return button;
         }
 
-        public Button IconButton(string name, string icon, Spot spot, Color color, float radius = 16)
+        public Button IconButton(string name, Sprite icon, Spot spot, Color color, float radius = 16)
         {
             var button = parent.BlankButton(name, spot, color, radius);
             button.Face.Icon(icon, 0, 0, spot.Height * 0.74f);
@@ -39,7 +36,7 @@ public static class Buttons
 
         /// <summary>A button with icons on its left and a text, such as a price, in the room that they leave.</summary>
         public (Button Button, Text Text) PriceButton(
-            string name, string text, Spot spot, Color color, params ReadOnlySpan<string> icons)
+            string name, string text, Spot spot, Color color, params ReadOnlySpan<Sprite> icons)
         {
             var button = parent.BlankButton(name, spot, color, Math.Min(16, spot.Height / 3.5f));
             var size = spot.Height * 0.68f;
@@ -54,14 +51,14 @@ public static class Buttons
             return (button, button.Face.Caption(text, room, spot.Height * 0.42f));
         }
 
-        public Button VideoButton(string text, Spot spot) => parent.PriceButton("Video", text, spot, VideoColor, "video").Button;
+        public Button VideoButton(string text, Spot spot) => parent.PriceButton("Video", text, spot, VideoColor, Icons.Video).Button;
 
         public Button DiamondButton(int price, Spot spot) =>
-            parent.PriceButton("Diamonds", $"{price}", spot, DiamondColor, "diamond").Button.CostingDiamonds(() => price);
+            parent.PriceButton("Diamonds", $"{price}", spot, DiamondColor, Icons.Diamond).Button.CostingDiamonds(() => price);
 
         /// <summary>The round cross on a card's upper right corner.</summary>
         public Button CloseButton() =>
-            parent.IconButton("Close", "close", Spot.Square(-20, -16, 56, Spot.TopRight), Palette.Coral, Widgets.Round);
+            parent.IconButton("Close", Icons.Close, Spot.Square(-20, -16, 56, Spot.TopRight), Palette.Coral, Widgets.Round);
     }
 
     extension(Button button)

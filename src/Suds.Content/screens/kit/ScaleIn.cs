@@ -21,6 +21,6 @@ public sealed class ScaleIn : Component
     private void Show(float progress)
     {
         _progress = progress;
-        Transform.LocalScale = new Vector3(float.Lerp(From, 1, Ease.OutBack.At(progress)));
+        Transform.LocalScale = new Vector3(float.Lerp(From, 1, Ease.OutBack.Apply(progress)));
     }
 }

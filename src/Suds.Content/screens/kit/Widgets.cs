@@ -41,10 +41,10 @@ public static class Widgets
             return veil;
         }
 
-        /// <param name="sprite">The name of an icon, or null where the rules supply the picture.</param>
-        public Image Icon(string? sprite, float x, float y, float size, Vector2? anchor = null) => parent
-            .Group(sprite ?? "Icon", Spot.Square(x, y, size, anchor))
-            .With(new Image { Sprite = sprite is null ? null : Icons.Atlas.GetSprite(sprite) });
+        /// <param name="sprite">Null where the rules supply the picture.</param>
+        public Image Icon(Sprite? sprite, float x, float y, float size, Vector2? anchor = null) => parent
+            .Group(sprite?.Name ?? "Icon", Spot.Square(x, y, size, anchor))
+            .With(new Image { Sprite = sprite });
 
         /// <summary>One line of ink on a light ground.</summary>
         public Text Label(string text, Spot spot, float size, TextAlign align = TextAlign.Center) => parent
@@ -76,7 +76,7 @@ public static class Widgets
         }
 
         /// <summary>A dark pill with an icon on its left end and a figure beside it.</summary>
-        public (Image Icon, Text Figure) Pill(string icon, Spot spot)
+        public (Image Icon, Text Figure) Pill(Sprite icon, Spot spot)
         {
             var pill = parent.Shape("Pill", spot, Track).RectTransform;
             var height = spot.Height;
@@ -86,7 +86,7 @@ public static class Widgets
         }
 
         /// <summary>A figure with its icon before it. The icon is its child, so the two show and hide as one.</summary>
-        public Text Amount(string icon, Spot spot, float size)
+        public Text Amount(Sprite icon, Spot spot, float size)
         {
             var figure = parent.Label("", spot, size, TextAlign.Left);
             figure.RectTransform.Icon(icon, -size * 0.9f, 0, size * 1.55f, Spot.Left);
@@ -113,7 +113,7 @@ public static class Widgets
         public RectTransform TappingHand()
         {
             var hand = parent.Group("Hand", default);
-            hand.Icon("hand", 14, -46, 76).Moving(MotionKind.Bob, 7, 0.7f);
+            hand.Icon(Icons.Hand, 14, -46, 76).Moving(MotionKind.Bob, 7, 0.7f);
             return hand;
         }
     }

@@ -26,7 +26,7 @@ internal static class DressShopScreen
         {
             panel_Content = content.SceneObject,
             m_banner = banner,
-            button_Close = shop.IconButton("Close", "close", Spot.Square(46, -46, 60, Spot.TopLeft), Palette.Coral, Widgets.Round),
+            button_Close = shop.IconButton("Close", Icons.Close, Spot.Square(46, -46, 60, Spot.TopLeft), Palette.Coral, Widgets.Round),
             // It has nothing to click on: the booth is the way in.
             button_Open = shop.Group("Open", default).With(new Button()),
         });
@@ -72,7 +72,7 @@ internal static class DressShopScreen
         var page = tab.RectTransform;
         var hint = page.Paragraph("", new(-126, 40, 230, 56, Spot.Bottom), 20, TextAlign.Left);
         page.With(new Binding { Redraw = () => hint.Value = tab.currentItem is null ? "You have won them all!" : "Win one that you don't own yet." });
-        (tab.button_Buy, tab.text_Price) = page.PriceButton("Draw", "", new(126, 42, 232, 60, Spot.Bottom), Buttons.DiamondColor, "diamond");
+        (tab.button_Buy, tab.text_Price) = page.PriceButton("Draw", "", new(126, 42, 232, 60, Spot.Bottom), Buttons.DiamondColor, Icons.Diamond);
         tab.button_Buy.CostingDiamonds(() => tab.currentItem?.data.targetValue ?? 0);
         tab.text_Price.RectTransform.AnchoredPosition = new(-36, 0);
         tab.button_Buy.Face.Caption("Draw", new(56, 0, 90, 40), 26);

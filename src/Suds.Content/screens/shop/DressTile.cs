@@ -18,7 +18,7 @@ internal static class DressTile
             image_Icon = tile.Icon(null, 0, 20, 98),
             select = frame.SceneObject,
         });
-        frame.RectTransform.Icon("check", -16, -16, 30, Spot.TopRight);
+        frame.RectTransform.Icon(Icons.Tick, -16, -16, 30, Spot.TopRight);
         tile.Paragraph(dress.NAME ?? "", Footer, 17);
         if (dress.COST == 0)
             return;
@@ -27,7 +27,7 @@ internal static class DressTile
         var cover = tile.Layer("Lock");
         cover.Paint(Palette.Ink.WithAlpha(0.16f), 18).TakesClicks = true;
         cover.With(new Button { Interactable = false });
-        cover.Icon("lock", -17, -18, 28, Spot.TopRight);
+        cover.Icon(Icons.Lock, -17, -18, 28, Spot.TopRight);
         cover.With(isLottery ? new UIShopItemLock_Dimond() : Lock(cover, row.COMMENT, dress.COST));
     }
 
@@ -36,10 +36,10 @@ internal static class DressTile
         switch (kind)
         {
             case "coins":
-                var (buy, coins) = cover.PriceButton("Buy", "", Footer, Palette.Cash, "coin");
+                var (buy, coins) = cover.PriceButton("Buy", "", Footer, Palette.Cash, Icons.Coin);
                 return new UIShopItemLock_Money { button_Lock = buy, text_Target = coins };
             case "diamonds":
-                var (pay, diamonds) = cover.PriceButton("Buy", "", Footer, Buttons.DiamondColor, "diamond");
+                var (pay, diamonds) = cover.PriceButton("Buy", "", Footer, Buttons.DiamondColor, Icons.Diamond);
                 return new UIShopItemLock_Dimond { button_Lock = pay.CostingDiamonds(() => cost), text_Target = diamonds };
             case "videos":
                 var watch = cover.VideoButton("/", Footer);

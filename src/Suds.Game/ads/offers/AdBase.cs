@@ -3,7 +3,7 @@ namespace Suds.Game.Ads;
 /// <summary>An offer on the floor. Walking into its zone opens a popup that sells a boost for a video or for diamonds.</summary>
 public abstract class AdBase : Component
 {
-    private const int DiamondPrice = 10;
+    public const int DiamondPrice = 10;
 
     /// <summary>A boost with no more than this many seconds left is not worth resuming after a change of scene.</summary>
     protected const float ShortestResume = 5;
