@@ -1,4 +1,4 @@
-using Suds.Content.Models;
+using Suds.Content.Screens;
 using Suds.Platform;
 
 namespace Suds.Content;
@@ -12,5 +12,7 @@ public static class SudsGame
         LocalServices.Install(SettingsFile.Load(World.Current.Options));
         ResourceStore.Register(Icons.AtlasName, () => Icons.Atlas);
         ResourceStore.Register(Dresses.AtlasName, () => Dresses.Atlas);
+        SceneLoader.Register(LoadingScene.Name, LoadingScene.Build);
+        SceneLoader.Register(GameUIScene.Name, GameUIScene.Build);
     }
 }

@@ -1,0 +1,10 @@
+global using Suds.Content.Models;
+global using Suds.Content.Sounds;
+global using Suds.Game.Ads;
+global using Suds.Game.Core;
+global using Suds.Game.Data;
+global using Suds.Game.Floor;
+global using Suds.Game.Flow;
+global using Suds.Game.Progression;
+global using Suds.Game.Record;
+global using Suds.Game.UI;

@@ -1,0 +1,60 @@
+namespace Suds.Content.Screens;
+
+/// <summary>The shop's view of the player on a small stage of its own, which exists only for the preview's camera.</summary>
+public sealed class DressPreview : Component
+{
+    public const int StageLayer = 7;
+
+    public SceneObject Stage = null!;
+
+    public static void Build(RectTransform content)
+    {
+        // Far under the floor as well, beyond the reach of every other camera and of the shadows.
+        var stage = new SceneObject("Dress preview") { Layer = StageLayer }.Transform;
+        stage.LocalPosition = new(0, -1000, 0);
+        stage.Show(MeshBuilder.Shared("Dress podium", b => b
+            .Cylinder(new(0, -0.16f, 0), 0.82f, 0.1f, Palette.Sun)
+            .Cylinder(new(0, -0.06f, 0), 0.72f, 0.06f, Palette.White)), castsShadow: false);
+        var turntable = stage.Group("Turntable");
+        Avatar.Build(turntable.Group("Facing", yaw: 195));
+
+        // By dress type: the whole figure, then hat, top and trousers.
+        Transform[] anchors = [Anchor(stage, 0.95f, 5), Anchor(stage, 1.42f, 3.2f), Anchor(stage, 0.98f, 3.6f), Anchor(stage, 0.5f, 3.2f)];
+        var camera = anchors[0].Group("Camera").SceneObject.Add(new Camera
+        {
+            Enabled = false,
+            Background = Color.Clear,
+            CulledLayers = ~(1 << StageLayer),
+            Far = 20,
+        });
+
+        var frame = content.Group("Preview", new(0, 196, 500, 400));
+        frame.With(new WideLayout { FromWidth = 1400, Position = new(-350, -20), Scale = 1.5f });
+        frame.Glow(0, 0, 380, Palette.White);
+        frame.Paragraph("Drag to turn", new(-190, -176, 130, 26), 18).Color = Palette.White;
+        var view = frame.Layer("View");
+        view.With(new CameraView { Camera = camera, TakesClicks = true });
+        view.With(new DressPreview { Stage = stage.SceneObject });
+        view.With(new UIShopShow
+        {
+            button_click = view.With(new Button()),
+            drag = view.With(new Drag()),
+            // Negative, so that the side that faces the viewer follows the pointer.
+            dragSpeed = -320,
+            moveTarget = camera.Transform,
+            rotateTarget = turntable,
+            points = anchors,
+        });
+    }
+
+    protected override void OnEnable() => Stage.SetActive(true);
+
+    protected override void OnDisable() => Stage.SetActive(false);
+
+    private static Transform Anchor(Transform stage, float height, float distance)
+    {
+        var anchor = stage.Group("Anchor", new(0, height + distance * 0.14f, -distance));
+        anchor.LocalEulerAngles = new(8, 0, 0);
+        return anchor;
+    }
+}
