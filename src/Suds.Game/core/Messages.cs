@@ -7,6 +7,7 @@ internal static class Messages
     public const string NoOwnedListener = "AddListener failed due to no listener or event key specified.";
     public const string HandlerThrew = "Exception in EventTrigger: {0}";
     public const string PoolNotFound = "The object pool cannot be found！";
+    public const string ComponentNotFound = "Г»УРХТµЅ{0}";
     public const string DebuggerStarted = "Debugger start";
     public const string DebuggerShutDown = "Debugger ShutDown";
     public const string FileUnreadable = "File is Error: {0} {1}";

@@ -85,23 +85,14 @@ public sealed class GameManager : Component
 
     private void InitManagers()
     {
-        Fill(ref goldManager);
-        Fill(ref player);
-        Fill(ref navManager);
-        Fill(ref templateObjectManager);
-        Fill(ref debugManager);
-        Fill(ref factoryManager);
-        Fill(ref cameraManager);
-        Fill(ref globalManager);
-        Fill(ref newbieManager);
-    }
-
-    private void Fill<T>(ref T reference) where T : Component
-    {
-        if (reference.IsAlive())
-            return;
-        reference = (SceneObject.GetInChildren<T>(includeInactive: true) ?? Find.First<T>(includeInactive: true))!;
-        if (reference is null)
-            Log.Error(string.Format(Messages.ManagerNotFound, typeof(T).Name));
+        this.Fill(ref goldManager);
+        this.Fill(ref player);
+        this.Fill(ref navManager);
+        this.Fill(ref templateObjectManager);
+        this.Fill(ref debugManager);
+        this.Fill(ref factoryManager);
+        this.Fill(ref cameraManager);
+        this.Fill(ref globalManager);
+        this.Fill(ref newbieManager);
     }
 }

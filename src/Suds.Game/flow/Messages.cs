@@ -7,7 +7,6 @@ internal static class Messages
     public const string LevelLoaded = "[Tarqo] 加载{0}场景成功";
     public const string NoSuchLevel = "[Tarqo] 没有这一关 id={0}";
     public const string NoLevelName = "无";
-    public const string ManagerNotFound = "Г»УРХТµЅ{0}";
 
     public const string StateChanged = "[Tarqo] GameController.UpdateState()  CurState = {0}  NextState = {1}";
     public const string ControllerOpen = "[Tarqo] GameController  Open!";

@@ -5,7 +5,6 @@ internal static class Messages
 {
     public const string NoRootToShow = "[Tarqo] ui root is null!";
     public const string NoRootToHide = "[UIBase] ui root is null!";
-    public const string NotFound = "Г»УРХТµЅ{0}";
     public const string CapacityIsMax = "[Tarqo] char capacity lv is max {0}";
     public const string MachineAClicked = "µг»чБЛ»ъЖчAЙэј¶°ґЕҐ";
     public const string NoFlightDestination = "·ЙµЅµДО»ЦГОЄїХ";

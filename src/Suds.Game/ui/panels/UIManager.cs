@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Suds.Game.UI;
 
 /// <summary>The directory of the UI scene. References that the scene leaves empty are looked up by their type.</summary>
@@ -52,26 +50,17 @@ public sealed class UIManager : Component
     protected override void OnWake()
     {
         instace.Value = this;
-        Fill(ref adWashingMachineWindow);
-        Fill(ref adHelperWindow);
-        Fill(ref adGetRandomRewards);
-        Fill(ref propTimerUI);
-        Fill(ref flyMoneyImage);
-        Fill(ref uiHighValueItem);
-        Fill(ref uiUnlockProgress);
-        Fill(ref uiStarRating);
-        Fill(ref flyMoney);
-        Fill(ref playerLevelup);
-        Fill(ref target);
-        Fill(ref portal);
-    }
-
-    private void Fill<T>(ref T reference) where T : Component
-    {
-        if (reference.IsAlive())
-            return;
-        reference = (SceneObject.GetInChildren<T>(includeInactive: true) ?? Find.First<T>(includeInactive: true))!;
-        if (reference is null)
-            Log.Error(string.Format(CultureInfo.InvariantCulture, Messages.NotFound, typeof(T).Name));
+        this.Fill(ref adWashingMachineWindow);
+        this.Fill(ref adHelperWindow);
+        this.Fill(ref adGetRandomRewards);
+        this.Fill(ref propTimerUI);
+        this.Fill(ref flyMoneyImage);
+        this.Fill(ref uiHighValueItem);
+        this.Fill(ref uiUnlockProgress);
+        this.Fill(ref uiStarRating);
+        this.Fill(ref flyMoney);
+        this.Fill(ref playerLevelup);
+        this.Fill(ref target);
+        this.Fill(ref portal);
     }
 }
