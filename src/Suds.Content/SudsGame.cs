@@ -1,4 +1,5 @@
 using Suds.Content.Screens;
+using Suds.Content.Templates;
 using Suds.Platform;
 
 namespace Suds.Content;
@@ -12,6 +13,7 @@ public static class SudsGame
         LocalServices.Install(SettingsFile.Load(World.Current.Options));
         ResourceStore.Register(Icons.AtlasName, () => Icons.Atlas);
         ResourceStore.Register(Dresses.AtlasName, () => Dresses.Atlas);
+        FloorResources.Register();
         SceneLoader.Register(LoadingScene.Name, LoadingScene.Build);
         SceneLoader.Register(GameUIScene.Name, GameUIScene.Build);
     }

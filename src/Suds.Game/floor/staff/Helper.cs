@@ -32,13 +32,13 @@ public sealed partial class Helper : Component
 
     public Collector Collector => collector;
 
-    public IEnumerable<CounterProducer> CountersList => m_dependHR.GetCounterProducersListFunc();
+    public IReadOnlyList<CounterProducer> CountersList => m_dependHR.GetCounterProducersListFunc();
 
-    public IEnumerable<WashingMachine> WashingMachinesList => m_dependHR.GetWashingMachinesListFunc();
+    public IReadOnlyList<WashingMachine> WashingMachinesList => m_dependHR.GetWashingMachinesListFunc();
 
-    public IEnumerable<WashingMachineWall> WashingMachineWallsList => m_dependHR.GetWashingMachineWallsListFunc();
+    public IReadOnlyList<WashingMachineWall> WashingMachineWallsList => m_dependHR.GetWashingMachineWallsListFunc();
 
-    public IEnumerable<NewCounterProducer> NewCountersList => m_dependHR.GetNewCounterProducersListFunc();
+    public IReadOnlyList<NewCounterProducer> NewCountersList => m_dependHR.GetNewCounterProducersListFunc();
 
     public bool IsHandFull => collector.IsHandFull;
 
@@ -186,13 +186,9 @@ public sealed partial class Helper : Component
             UniversalAnimator.SetWalkSpeed(agent.Velocity.LengthSquared() < 1e-10f ? 0 : 1);
     }
 
-    // Idle helpers ask every frame, and indexing a list makes no garbage.
-    private static IReadOnlyList<Producer> Indexed(IEnumerable<Producer> stations) =>
-        stations as IReadOnlyList<Producer> ?? [.. stations];
-
-    private Producer? Fullest(IEnumerable<Producer> candidates, int atLeast)
+    // Idle helpers ask every frame, so these two index their lists: an enumerator would be garbage.
+    private Producer? Fullest(IReadOnlyList<Producer> stations, int atLeast)
     {
-        var stations = Indexed(candidates);
         Producer? best = null;
         for (var i = 0; i < stations.Count; i++)
         {
@@ -204,9 +200,8 @@ public sealed partial class Helper : Component
         return best;
     }
 
-    private Producer? Emptiest(IEnumerable<Producer> candidates)
+    private Producer? Emptiest(IReadOnlyList<Producer> stations)
     {
-        var stations = Indexed(candidates);
         Producer? best = null;
         for (var i = 0; i < stations.Count; i++)
         {
