@@ -33,5 +33,5 @@ public static class Materials
 
     public static Material Bucket() => new("Bucket", Color.Hex(0x2F74CF));
 
-    public static Color Soiled(Color clean) => Color.Lerp(clean, Color.Hex(0x6E5F55), 0.42f);
+    public static Color Soiled(Color clean) => Color.Lerp(clean, Color.Hex(0x6E5F55), 0.32f);
 }

@@ -11,6 +11,7 @@ public sealed class ModelShots : IShotList
         Sheet("people", 2, People()),
         Sheet("dresses", 2, Dresses.All.Select(dress => Dressed(dress, 160))),
         Sheet("dresses-behind", 2, Dresses.All.Select(dress => Dressed(dress, 30))),
+        Sheet("suits-close-up", 2, Dresses.All.Where(dress => dress.Type == 0).Select(dress => Dressed(dress, 160, closeUp: true))),
         Sheet("goods", 1.7f, SmallThings()),
         Sheet("furniture", 4.6f, Furniture()),
         Sheet("scenery", 3.8f, MeshesOf(typeof(Scenery)).Concat(Shown(Scenery.Parasol(Coral), Scenery.Fence(3), Scenery.Hedge(3)))),
@@ -51,9 +52,9 @@ public sealed class ModelShots : IShotList
         walker.Transform.LocalPosition = Vector3.UnitY * Props.HoverboardDeck;
     }
 
-    private static Action<Transform> Dressed(Dress dress, float yaw) => at =>
+    private static Action<Transform> Dressed(Dress dress, float yaw, bool closeUp = false) => at =>
     {
-        var wearer = Dresses.Wearer(at.Group("Turned", yaw: yaw));
+        var wearer = Dresses.Wearer(at.Group("Turned", yaw: yaw), closeUp);
         foreach (var slot in Dresses.All.GroupBy(other => other.Type).Where(slot => slot.Key == 0 == (dress.Type == 0)))
             Dresses.Put(wearer, (slot.Key == dress.Type ? dress : slot.First()).Id);
     };
@@ -116,7 +117,7 @@ public sealed class ModelShots : IShotList
 
             var camera = stage.Group("Camera").SceneObject.Add(new Camera { NarrowestAspect = 0.1f });
             camera.Transform.EulerAngles = new(50, 0, 0);
-            camera.Transform.Position = Vector3.UnitY * cell * 0.1f - camera.Transform.Forward * cell * (rows + 0.6f) * 2;
+            camera.Transform.Position = Vector3.UnitY * cell * 0.05f - camera.Transform.Forward * cell * (rows + 0.35f) * 2;
         });
         world.Run(1.25f);
     });

@@ -8,7 +8,7 @@ public sealed class Dress
     /// <param name="number">Counts from 1 within the type.</param>
     public Dress(int type, int number, string name, Garment garment)
     {
-        (Id, Type, Name, Look) = (FirstId + 100 * type + number, type, name, new Look(garment, detail: 2));
+        (Id, Type, Name, Look) = (FirstId + 100 * type + number, type, name, new Look(garment));
         var body = Figure.Body(Looks.PlayerSkin);
         var shown = type switch
         {
@@ -17,7 +17,7 @@ public sealed class Dress
             2 => garment + new Garment(Arm: body.Arm),
             _ => garment,
         };
-        Icon = Painter.Sprite($"dress_{Id}", p => p.Model(shown.DrawStanding, type == 3 ? 208 : 198, 8));
+        Icon = Painter.Sprite($"dress_{Id}", p => p.Model(shown.DrawStanding, type == 3 ? 208 : 202, type == 1 ? 24 : 10));
     }
 
     /// <summary>Its row in the DRESS table.</summary>

@@ -56,10 +56,12 @@ internal static class DressParts
     public static (string Name, Garment Garment)[] Legwear { get; } =
     [
         ("Jeans", Trousers(Denim, Red) + Seat(Denim)),
-        ("Beach shorts", Shorts(Sun, Looks.PlayerSkin, Sky) + Seat(Sun)),
+        ("Beach shorts", Trousers(Looks.PlayerSkin, Sky) + Seat(Sun) + new Garment(Leg: b => b
+            .Lathe(default, Sun, 6, new(0.19f, -0.2f), new(0.17f, 0.04f))
+            .Lathe(default, Coral, 6, new(0.195f, -0.26f), new(0.19f, -0.2f)))),
         ("Wellies", Trousers(Bark, Cash) + Seat(Bark) + Boots(Cash)),
-        ("Roller skates", Trousers(Grape, White) + Seat(Grape) + Boots(White) + new Garment(Leg: b => b
-            .Mirrored(b => b.Repeat(2, i => b.Sphere(new(0.1f, -0.41f, i * 0.24f - 0.07f), new Vector3(0.04f, 0.065f, 0.065f), Orange, 4))))),
+        ("Roller skates", Trousers(White, Grape) + Seat(White) + Boots(Grape) + new Garment(Leg: b => b
+            .Mirrored(b => b.Repeat(2, i => b.Sphere(new(0.11f, -0.385f, i * 0.26f - 0.07f), new Vector3(0.05f, 0.08f, 0.08f), Sun, 4))))),
         ("Tutu", Trousers(White, Rose) + new Garment(Torso: b => b
             .Around(9, b => b.Sphere(new(0, -0.04f, 0.35f), new Vector3(0.16f, 0.07f, 0.2f), Rose, 4))
             .Torus(new(0, 0.02f, 0), 0.28f, 0.07f, Rose.Lighter(0.45f), 8))),

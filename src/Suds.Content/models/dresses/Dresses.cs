@@ -5,7 +5,7 @@ public static class Dresses
 {
     public const string AtlasName = "Dresses";
 
-    private static readonly Look Bare = new(Figure.Body(Looks.PlayerSkin), detail: 2);
+    private static readonly Look Bare = new(Figure.Body(Looks.PlayerSkin));
 
     /// <summary>In order of id. The first hat, top and trousers are the starting outfit.</summary>
     public static IReadOnlyList<Dress> All { get; } =
@@ -15,7 +15,8 @@ public static class Dresses
     public static SpriteAtlas Atlas { get; } = new(AtlasName, All.Select(dress => dress.Icon));
 
     /// <summary>Builds the player with only a face and arms: a suit, or one part of each type, makes up the rest.</summary>
-    public static Character Wearer(Transform? parent) => Character.Build(parent, Bare);
+    /// <param name="closeUp">Makes the body and every dress put on it smoother, for the shop's preview.</param>
+    public static Character Wearer(Transform? parent, bool closeUp = false) => Character.Build(parent, Bare, closeUp);
 
     /// <summary>Puts a dress on, and gives the one object that shows and hides it.</summary>
     public static SceneObject Put(Character wearer, int id)

@@ -33,9 +33,9 @@ internal static class Suits
                 .Cone(default, 0.22f, 0.7f, Cash, 6)
                 .Repeat(2, i => b.At(new(0, 0.22f + i * 0.2f, 0.12f - i * 0.06f), new(80, 0, 0), b => b.Cone(default, 0.08f, 0.16f, Orange, 4)))))),
 
-        ("Ninja", Hood(Ink) + Overall(Ink, Navy) + Band(Red, 0.06f, 0.16f) + new Garment(
+        ("Ninja", Hood(Navy) + Overall(Navy, Ink) + Band(Red, 0.06f, 0.16f) + new Garment(
             Head: b => b
-                .At(new(0, 0, 0.01f), new(158, 0, 0), b => b.Dome(default, new(0.4f, 0.37f, 0.38f), Navy, 10, 102))
+                .At(default, new(180, 0, 0), b => b.Dome(default, new(0.42f, 0.39f, 0.4f), Slate, 10, 78))
                 .At(new(0, 0.19f, -0.02f), new(-6, 0, 0), b => b.Torus(default, 0.365f, 0.055f, Red, 10))
                 .Mirrored(b => b.Capsule(new(0, 0.16f, -0.42f), new(0.18f, -0.02f, -0.62f), 0.05f, Red, 4)),
             Torso: b => b
@@ -71,7 +71,7 @@ internal static class Suits
                     .Sphere(new(0.15f, 0.33f, 0.18f), new Vector3(0.075f, 0.06f, 0.08f), Ink, 5)),
             Torso: b => b.Sphere(new(0, 0.06f, -0.27f), 0.1f, Ink, 5))),
 
-        ("Rubber duck", Hood(Sun) + Overall(Sun, Sun) + Shoes(Orange) + Belly(Cream) + new Garment(
+        ("Rubber duck", Hood(Sun) + Overall(Sun, Sun) + Belly(Cream) + new Garment(
             Head: b => b
                 .Sphere(new(0, 0.22f, 0.37f), new Vector3(0.22f, 0.06f, 0.18f), Orange, 7)
                 .Mirrored(b => b.Sphere(new(0.16f, 0.34f, 0.19f), 0.055f, Ink, 4))

@@ -29,14 +29,20 @@ internal static class Glyphs
     /// <summary>Draws the head and shoulders of a look.</summary>
     public static Action<MeshBuilder> Bust(Look look) => b => b
         .At(new(0, 0.26f, 0), default, new(1.15f, 0.55f, 1), b => b.With(look.Garment.Torso))
-        .At(Figure.Neck, b => b.With(look.Garment.Head));
+        .At(Figure.Neck, new(6, 0, 0), b => b.With(look.Garment.Head));
 
     public static Action<MeshBuilder> Stack(int count) => b => b.Repeat(count, i =>
         b.At(new(0, i * Goods.FoldedThickness, 0), new(0, i % 2 * 10 - 5, 0), b => b
             .Tinted(Materials.ClothColors.Values.ElementAt((count - i) % 8), b => Goods.DrawFolded(b, ClothKind.Shirt))
             .With(b => Goods.DrawTrim(b, ClothKind.Shirt))));
 
-    public static void Basket(MeshBuilder b) => b.With(Goods.DrawBasket).Tinted(Coral, Goods.DrawHeap);
+    public static void Basket(MeshBuilder b) => b
+        .Scaled(new(1, 1.25f, 1), Goods.DrawBasket)
+        .At(new(-0.12f, 0.52f, 0.04f), new(15, 0, 22), b => b.Prism(default, Outlines.Shirt(0.5f), 0.07f, Sky))
+        .At(new(0.14f, 0.48f, -0.06f), new(25, 0, -28), b => b.Prism(default, Outlines.Shirt(0.46f), 0.07f, Coral))
+        .Dome(new(-0.14f, 0.36f, -0.13f), new(0.18f, 0.1f, 0.13f), Sun)
+        .Capsule(new(-0.16f, 0.38f, -0.3f), new(-0.16f, 0.2f, -0.31f), 0.05f, White)
+        .Capsule(new(-0.16f, 0.19f, -0.31f), new(-0.07f, 0.15f, -0.31f), 0.05f, White);
 
     public static void Washer(MeshBuilder b) => Washers.DrawSingle(b, White, Sky);
 

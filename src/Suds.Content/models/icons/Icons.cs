@@ -29,18 +29,18 @@ public static class Icons
         .Fill(Line(0.22f, new(-0.36f, 0.06f), new(0, 0.38f), new(0.36f, 0.06f)), White)
         .Fill(Line(0.22f, new(-0.36f, -0.36f), new(0, -0.04f), new(0.36f, -0.36f)), Sun));
 
-    public static Sprite PlayerSpeed { get; } = Icon(p => p.Badged(Glyphs.Bust(Looks.Player), 195, 2, Glyphs.Bolt, Sun));
+    public static Sprite PlayerSpeed { get; } = Icon(p => p.Badged(Glyphs.Bust(Looks.Player), 200, 6, Glyphs.Bolt, Sun));
 
     public static Sprite PlayerCapacity { get; } = Icon(p => p.Badged(Glyphs.Stack(4), 20, 28, Glyphs.Arrow, Cash));
 
     public static Sprite WasherSpeed { get; } = Icon(p => p.Badged(Glyphs.Washer, 16, 14, Glyphs.Bolt, Sun));
 
-    public static Sprite StaffCount { get; } = Icon(p => p.Badged(Glyphs.Bust(Looks.Staff[0]), 195, 2, Glyphs.Plus, Cash));
+    public static Sprite StaffCount { get; } = Icon(p => p.Badged(Glyphs.Bust(Looks.Staff[0]), 200, 6, Glyphs.Plus, Cash));
 
-    public static Sprite StaffSpeed { get; } = Icon(p => p.Badged(Glyphs.Bust(Looks.Staff[1]), 195, 2, Glyphs.Bolt, Sun));
+    public static Sprite StaffSpeed { get; } = Icon(p => p.Badged(Glyphs.Bust(Looks.Staff[1]), 200, 6, Glyphs.Bolt, Sun));
 
     public static Sprite StaffCapacity { get; } = Icon(p => p
-        .Model(Glyphs.Bust(Looks.Staff[2]), 195, 2, 0.85f, new(-0.15f, 0.14f))
+        .Model(Glyphs.Bust(Looks.Staff[2]), 200, 6, 0.85f, new(-0.15f, 0.14f))
         .Model(Glyphs.Stack(4), 20, 25, 0.58f, new(0.42f, -0.41f)));
 
     public static Sprite Price { get; } = Icon(p => p.Badged(Glyphs.Notes, -28, 42, Glyphs.Arrow, Sun));
@@ -151,7 +151,7 @@ public static class Icons
         .Sticker(Polygon(Outlines.Shirt(1.5f)).Grown(0.05f).At(0, -0.24f), Rose)
         .Fill(Polygon(Outlines.Heart(0.36f)).Grown(0.03f).At(0, -0.28f), White));
 
-    public static Sprite Helper { get; } = Icon(p => p.Model(Glyphs.Bust(Looks.AdHelper), 195, 2));
+    public static Sprite Helper { get; } = Icon(p => p.Model(Glyphs.Bust(Looks.AdHelper), 200, 6));
 
     public static Sprite Fever { get; } = Icon(p => p.Badged(b => Washers.DrawSingle(b, Palette.Gold, Orange), 16, 14, Glyphs.Bolt, Coral));
 
@@ -171,7 +171,7 @@ public static class Icons
 
     public static Sprite Dice { get; } = Icon(p => p.Model(Props.DrawDice, 35, 30));
 
-    public static Sprite Player { get; } = Icon(p => p.Model(Glyphs.Bust(Looks.Player), 192, 0));
+    public static Sprite Player { get; } = Icon(p => p.Model(Glyphs.Bust(Looks.Player), 200, 6));
 
     /// <summary>The window's icon.</summary>
     public static Sprite App { get; } = Icon(p => p

@@ -26,7 +26,7 @@ public sealed class Painter
     public Painter Fill(Shape shape, Color color) => Paint(shape, 0, color, color);
 
     /// <summary>Paints a shape lit from above, with an ink outline.</summary>
-    public Painter Sticker(Shape shape, Color color) => Paint(shape, OutlineWidth, color.Lighter(0.25f), color.Darker(0.14f));
+    public Painter Sticker(Shape shape, Color color) => Paint(shape, OutlineWidth, color.Lighter(0.25f), color.Darker(0.07f));
 
     /// <summary>
     /// Paints a lit model with an ink outline, turned by <paramref name="yaw"/> and seen from <paramref name="pitch"/>

@@ -4,7 +4,7 @@ namespace Suds.Content.Models;
 internal sealed class Snapshot
 {
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.4f, 0.7f, -0.6f));
-    private static readonly Vector4 Shade = new(0.66f, 0.68f, 0.82f, 1);
+    private static readonly Vector4 Shade = new(0.76f, 0.73f, 0.83f, 1);
     private static readonly Vector4 Lit = new(1.06f, 1.05f, 1.02f, 1);
 
     private readonly int _size;

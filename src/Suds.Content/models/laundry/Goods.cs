@@ -42,26 +42,32 @@ public static class Goods
     /// <summary>The collar, stripes or badge of a folded piece, which keep their own colours.</summary>
     public static Mesh Trim(ClothKind kind) => MeshBuilder.Shared(("trim", kind), b => DrawTrim(b, kind));
 
-    internal static void DrawBasket(MeshBuilder b) => b.At(default, default, new(1, 1, 0.8f), b => b.At(default, new(0, 22.5f, 0), b => b
-        .Lathe(default, Wicker.Darker(0.14f), 8, new(0.29f, 0), new(0.36f, 0.22f))
-        .Lathe(default, Wicker.Lighter(0.25f), 8, new(0.39f, 0.19f), new(0.37f, 0.29f))
-        .Disc(new(0, 0.29f, 0), 0.37f, Wicker.Lighter(0.25f), 8)));
+    internal static void DrawBasket(MeshBuilder b) => b
+        .Bent(p => p * new Vector3(0.84f + p.Y * 0.7f, 1, 0.84f + p.Y * 0.7f), b => b
+            .Box(new(0, 0.11f, 0), new(0.66f, 0.22f, 0.52f), Wicker)
+            .Repeat(2, i => b.Panel(new(0, 0.045f + i * 0.07f, -0.264f), new(0.66f, 0.025f), Wicker.Darker(0.3f))))
+        .Box(new(0, 0.25f, 0), new(0.72f, 0.08f, 0.58f), Wicker.Lighter(0.3f));
 
-    // The flaps hang over the rim, so that the colour shows in the middle of a stack too.
+    // A sleeve hangs over the rim on each side, so that the colour shows in the middle of a stack too.
     internal static void DrawHeap(MeshBuilder b) => b
-        .Dome(new(-0.1f, 0.28f, 0.02f), new(0.22f, 0.2f, 0.23f), Color.White, 5)
-        .Dome(new(0.13f, 0.28f, -0.02f), new(0.19f, 0.14f, 0.22f), Crease, 5)
-        .Repeat(2, i => b.At(default, new(0, i * 180, 0), b => b
-            .Quad(new(-0.03f, 0.296f, -0.21f), new(0.22f, 0.18f), Color.White)
-            .Panel(new(-0.03f, 0.2f, -0.3f), new(0.22f, 0.19f), Color.White)));
+        .Quad(new(0, 0.294f, 0), new(0.62f, 0.48f), Color.White.Darker(0.4f))
+        .Dome(new(-0.1f, 0.29f, 0.04f), new(0.24f, 0.21f, 0.22f), Color.White, 5)
+        .At(new(0.14f, 0.29f, -0.02f), new(0, 36, 0), b => b.Dome(default, new(0.18f, 0.15f, 0.22f), Crease, 5))
+        .Around(2, b => b
+            .Quad(new(-0.1f, 0.3f, -0.2f), new(0.26f, 0.2f), Color.White)
+            .Upright(new(-0.1f, 0.3f, -0.3f), b => b.Flat(
+                default, [new(-0.13f, 0), new(-0.15f, -0.15f), new(0.03f, -0.22f), new(0.13f, 0)], Color.White)));
 
     internal static void DrawNotes(MeshBuilder b) => b
-        .Box(new(0, 0.056f, 0), new(0.62f, 0.112f, 0.34f), Cash.Darker(0.14f))
+        .Box(new(0, 0.056f, 0), new(0.62f, 0.112f, 0.34f), Cash.Darker(0.2f))
+        .Panel(new(0, 0.078f, -0.173f), new(0.62f, 0.068f), Cash.Lighter(0.15f))
         .Quad(new(0, 0.116f, 0), new(0.55f, 0.27f), Cash.Lighter(0.22f))
         .Box(new(0, 0.062f, 0), new(0.15f, 0.124f, 0.355f), Cream);
 
     internal static void DrawGoldBar(MeshBuilder b) => b
-        .Bent(p => p * new Vector3(1 - p.Y * 1.1f, 1, 1 - p.Y * 2), b => b.Box(new(0, 0.062f, 0), new(0.62f, 0.124f, 0.34f), Gold))
+        .Bent(p => p * new Vector3(1 - p.Y * 1.1f, 1, 1 - p.Y * 2), b => b
+            .Box(new(0, 0.062f, 0), new(0.62f, 0.124f, 0.34f), Gold)
+            .Panel(new(0, 0.02f, -0.174f), new(0.62f, 0.04f), Orange))
         .Quad(new(0, 0.128f, 0), new(0.42f, 0.15f), Gold.Lighter(0.5f));
 
     internal static void DrawFolded(MeshBuilder b, ClothKind kind) => b

@@ -5,7 +5,7 @@ namespace Suds.Content.Models;
 /// <summary>Arrows, signs and barriers that tell the player where to go and where not.</summary>
 public static class Guides
 {
-    private static readonly Mesh Plunger = MeshBuilder.Lazy(b => b.At(default, new(35, 0, 180), b => b.At(new(0, -0.6f, 0), b => DrawArrow(b, 1.15f))));
+    private static readonly Mesh Plunger = MeshBuilder.Lazy(b => b.At(default, new(35, 0, 180), b => b.At(new(0, -0.6f, 0), b => DrawArrow(b, 1))));
 
     /// <summary>The arrow at the player's side. It points to its +y and is flat along z, as the guide turns it.</summary>
     public static Mesh SideArrow { get; } = MeshBuilder.Lazy(b => DrawArrow(b, 0.95f));

@@ -11,7 +11,7 @@ public static class Offices
     /// <summary>A manager behind a wooden desk, with a trophy and a safe.</summary>
     public static Mesh Manager { get; } = MeshBuilder.Lazy(b => b
         .With(Corner(Sun))
-        .Upright(new(-0.85f, 1.25f, 0.84f), b => b
+        .Upright(new(-0.85f, 1.15f, 0.835f), b => b
             .Mark(default, new(0.66f, 0.6f), White, 0.06f).Flat(new(0, 0.006f, 0), Outlines.Star(0.25f), Orange))
         .Box(new(0, 0.8f, 0.7f), new(0.95f, 1.3f, 0.2f), Red, 0.1f)
         .With(Clerk(new(0, 0, 0.3f), Looks.Tan, Hair.Short(Hair.Silver) + Hair.Moustache(Hair.Silver) + Jacket(Navy, Red)))
@@ -35,7 +35,7 @@ public static class Offices
         .Slab(new(1.1f, 0, 0.55f), new(0.5f, 0.9f, 0.5f), White, 0.07f)
         .Capsule(new(1.1f, 1.1f, 0.55f), new(1.1f, 1.35f, 0.55f), 0.22f, Water, 8)
         .With(Clerk(new(0.42f, 0, 0.1f), Looks.Umber, Hair.Bunches(Hair.Dark) + Hats.Cap(Mint, White) + Tee(Mint) + Apron(White)))
-        .With(Desk(new(0, 0, -0.58f), 2.2f, Mint))
+        .With(Desk(new(0, 0, -0.58f), 2.2f, Wicker))
         .At(new(-0.65f, 0.73f, -0.58f), default, new(0.65f), Hats.Cap(Mint, White).Head!)
         .Quad(new(0.3f, 0.726f, -0.58f), new(0.4f, 0.44f), Wood).Quad(new(0.3f, 0.732f, -0.59f), new(0.32f, 0.34f), White)
         .Cylinder(new(0.82f, 0.72f, -0.55f), 0.09f, 0.17f, Coral, 6));
@@ -48,7 +48,7 @@ public static class Offices
             .Repeat(4, i => b.Panel(new(i * 0.32f - 0.48f, i * 0.11f - 0.35f, -0.056f), new(0.24f, 0.24f + i * 0.22f), new[] { Coral, Sun, Sky, Cash }[i]))
             .At(new(-0.3f, 0.24f, -0.06f), new(0, 0, -55), b => b.Upright(default, b => b.Flat(default, Outlines.Arrow(0.5f), Red))))
         .With(Clerk(new(0.72f, 0, 0.2f), Looks.Fair, Hair.Bob(Hair.Ginger) + Hair.Glasses(Ink) + Jacket(Rose, Grape)))
-        .With(Desk(new(0, 0, -0.55f), 2.2f, Grape))
+        .With(Desk(new(0, 0, -0.55f), 2.2f, Sky))
         .At(new(-0.55f, 1.02f, -0.55f), new(0, 30, 12), new(0.62f), Props.DrawMegaphone)
         .At(new(0.6f, 0.9f, -0.62f), new(-15, 0, 0), b => b
             .Box(default, new(0.56f, 0.36f, 0.04f), Steel).Upright(new(0, 0, -0.026f), b => b.Flat(default, Outlines.Heart(0.2f), Coral))));
@@ -71,7 +71,8 @@ public static class Offices
     private static Action<MeshBuilder> Corner(Color color) => b => b
         .Mark(new(0, 0.02f, 0), Size.Flat(), color.Lighter(0.55f))
         .Border(new(0, 0.026f, 0), Size.Flat(), 0.09f, color)
-        .Slab(new(0, 0, 0.925f), new(Size.X, 1.65f, 0.15f), color, 0.06f);
+        .Slab(new(0, 0, 0.925f), new(Size.X, 1.65f, 0.15f), color, 0.06f)
+        .Panel(new(0, 1.02f, 0.845f), new(Size.X - 0.24f, 1), color.Lighter(0.65f));
 
     private static Action<MeshBuilder> Desk(Vector3 at, float width, Color color) => b => b.At(at, b => b
         .Box(new(0, 0.31f, 0), new(width - 0.16f, 0.62f, 0.62f), color.Darker(0.12f))

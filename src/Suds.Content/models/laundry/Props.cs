@@ -16,7 +16,7 @@ public static class Props
 
     public static Mesh Trolley { get; } = MeshBuilder.Lazy(DrawTrolley);
 
-    public static Mesh Hoverboard { get; } = MeshBuilder.Lazy(DrawHoverboard);
+    public static Mesh Hoverboard { get; } = MeshBuilder.Lazy(DrawHoverboard, detail: 2);
 
     /// <summary>The boost that speeds the washers up.</summary>
     public static Mesh Detergent { get; } = MeshBuilder.Lazy(DrawDetergent);

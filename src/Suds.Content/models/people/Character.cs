@@ -14,6 +14,7 @@ public sealed class Character : Animator
     private Transform _torso = null!, _head = null!;
     private Transform[] _arms = [], _legs = [];
     private Look[] _choices = [];
+    private bool _isCloseUp;
     private float _time, _stride, _pace, _reach, _surf;
 
     public Character()
@@ -25,7 +26,7 @@ public sealed class Character : Animator
     }
 
     /// <summary>Builds a person as the child "Model" of <paramref name="parent"/>.</summary>
-    public static Character Build(Transform? parent, Look look)
+    public static Character Build(Transform? parent, Look look, bool closeUp = false)
     {
         var model = parent.Group("Model");
         var torso = model.Group("Torso", Figure.Hips);
@@ -33,6 +34,7 @@ public sealed class Character : Animator
         var character = new Character
         {
             Hand = model.Group("Hand", new(0, 0.74f, 0.66f)),
+            _isCloseUp = closeUp,
             _torso = torso,
             _head = torso.Group("Head", Figure.Neck),
             _arms = [torso.Group("Left arm", Figure.Shoulder * left), torso.Group("Right arm", Figure.Shoulder)],
@@ -67,7 +69,7 @@ public sealed class Character : Animator
             [(_head, Limb.Head), (_torso, Limb.Torso), (_arms[0], Limb.Arm), (_arms[1], Limb.Arm), (_legs[0], Limb.Leg), (_legs[1], Limb.Leg)];
         foreach (var (joint, limb) in joints)
         {
-            if (look[limb] is { } mesh)
+            if ((_isCloseUp ? look.CloseUp : look)[limb] is { } mesh)
                 yield return (joint, mesh);
         }
     }

@@ -7,7 +7,7 @@ public static class Hats
 {
     public static Garment Cap(Color color, Color peak) => Worn(b => b
         .Dome(default, new(0.41f, 0.31f, 0.41f), color, 10)
-        .Dome(new(0, 0.01f, 0.36f), new(0.27f, 0.05f, 0.24f), peak, 7)
+        .Dome(new(0, 0.01f, 0.37f), new(0.29f, 0.06f, 0.28f), peak, 7)
         .Cone(new(0, 0.3f, 0), 0.055f, 0.035f, peak, 5, 0.03f));
 
     public static Garment Beanie(Color color, Color trim) => Worn(b => b

@@ -8,5 +8,8 @@ public sealed class Look(Garment garment, int detail = 1)
 
     public Garment Garment { get; } = garment;
 
+    /// <summary>The same look with about four times the triangles, for a portrait.</summary>
+    public Look CloseUp => field ??= new Look(Garment, detail: 2);
+
     public Mesh? this[Limb limb] => _meshes[(int)limb];
 }

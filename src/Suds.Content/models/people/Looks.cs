@@ -49,7 +49,7 @@ public static class Looks
 
     /// <summary>The player in the starting outfit, for where no dress can be changed.</summary>
     public static Look Player { get; } = new(
-        Figure.Body(PlayerSkin) + DressParts.Headwear[0].Garment + DressParts.Tops[0].Garment + DressParts.Legwear[0].Garment, detail: 2);
+        Figure.Body(PlayerSkin) + DressParts.Headwear[0].Garment + DressParts.Tops[0].Garment + DressParts.Legwear[0].Garment);
 
     public static Look Person(Color skin, Garment outfit) => new(Figure.Body(skin) + outfit);
 

@@ -44,14 +44,15 @@ public static class Buildings
         b.With(b => DrawWalls(b, size, wall, roof))
             .Prism(new(0, size.Y, 0), Outlines.Gable(size.X, rise), size.Z, wall)
             .Mirrored(b => b.Repeat(3, i => b.At(new(0, size.Y + rise, 0), new(0, 0, -35.75f), b => b.Box(
-                new((i + 0.47f) * half * 0.48f, 0.14f - i * 0.04f, 0), new(half * 0.52f, 0.18f, size.Z + 0.6f - i * 0.02f), roof.Darker(i * 0.05f)))))
+                new((i + 0.47f) * half * 0.48f, 0.14f - i * 0.04f, 0), new(half * 0.52f, 0.18f, size.Z + 0.6f - i * 0.02f), roof.Darker(i * 0.09f)))))
+            .Box(new(0, size.Y + rise + 0.2f, 0), new(0.4f, 0.24f, size.Z + 0.7f), roof.Lighter(0.25f), 0.1f)
             .Upright(new(0, size.Y + rise * 0.35f, -size.Z / 2), b => b.Cylinder(default, 0.32f, 0.05f, White).Disc(new(0, 0.06f, 0), 0.23f, Glass, 8))
             .Slab(new(half * 0.5f, size.Y, size.Z * 0.2f), new(0.55f, rise + 0.2f, 0.55f), White, 0.06f);
     }
 
     public static void DrawBlock(MeshBuilder b, Vector3 size, Color wall, Color trim) => b
         .With(b => DrawWalls(b, size, wall, trim.Darker(0.25f)))
-        .With(b => DrawAwning(b, new(0, 2.05f, -size.Z / 2), Math.Min(size.X - 0.4f, 2.4f), trim == White ? Coral : trim))
+        .With(b => DrawAwning(b, new(0, 2.4f, -size.Z / 2), Math.Min(size.X - 0.4f, 2.4f), trim == White ? Coral : trim))
         .Slab(new(0, size.Y, 0), new(size.X + 0.3f, 0.3f, size.Z + 0.3f), trim, 0.1f)
         .Quad(new(0, size.Y + 0.31f, 0), size.Flat() - new Vector2(0.4f), Color.Lerp(wall, Steel, 0.6f))
         .At(new(size.X * 0.2f, size.Y + 0.3f, size.Z * 0.12f), b => b

@@ -22,7 +22,7 @@ public static class Scenery
     public static Mesh SnowyPine { get; } = MeshBuilder.Lazy(b => DrawPine(b, snowy: true));
 
     public static Mesh Palm { get; } = MeshBuilder.Lazy(b => b
-        .Repeat(4, i => b.Lathe(new(i * i * 0.03f, i * 0.7f, 0), i % 2 == 0 ? Wood : Wicker, 6, new(0.15f, 0), new(0.22f, 0.74f)))
+        .Repeat(4, i => b.Lathe(new(i * i * 0.03f, i * 0.7f, 0), i % 2 == 0 ? Wood : Wicker, 6, new(0.15f, 0), new(0.22f, 0.68f), new(0, 0.8f)))
         .At(new(0.28f, 2.9f, 0), b => b
             .Around(3, b => b.Sphere(new(0, -0.16f, 0.24f), 0.16f, Bark, 4))
             .Around(6, b => b.Bent(p => p with { Y = p.Y + p.Z * (0.6f - p.Z * 0.55f) }, b => b
@@ -56,7 +56,7 @@ public static class Scenery
 
     public static Mesh StreetLamp { get; } = MeshBuilder.Lazy(b => b
         .Lathe(default, Navy, 6, new(0.2f, 0), new(0.16f, 0.4f), new(0.07f, 0.55f), new(0.06f, 2.5f), new(0.16f, 2.6f))
-        .Sphere(new(0, 2.82f, 0), 0.3f, Cream, 7).Cone(new(0, 3.04f, 0), 0.18f, 0.2f, Navy, 6));
+        .Sphere(new(0, 2.82f, 0), 0.3f, Cream, 7).Cone(new(0, 3.06f, 0), 0.2f, 0.2f, Navy, 6));
 
     public static Mesh Hydrant { get; } = MeshBuilder.Lazy(b => b
         .Lathe(default, Red, 6, new(0.22f, 0), new(0.16f, 0.1f), new(0.16f, 0.52f))

@@ -32,7 +32,7 @@ public static class Vehicles
             .Lathe(default, White, 12, new(1.1f, 0.45f), new(1.17f, 0.82f), new(1.17f, 0.82f), new(1.04f, 0.82f), new(1.02f, 0.7f))
             .Disc(new(0, 0.71f, 0), 1.04f, Wicker, 12))
         .Slab(new(0, 0.7f, -0.75f), new(1.4f, 1.1f, 1.6f), White, 0.16f)
-        .Slab(new(0, 1.2f, -0.7f), new(1.43f, 0.36f, 1.54f), Sky, 0.16f)
+        .Slab(new(0, 1.1f, -0.75f), new(1.46f, 0.5f, 1.66f), Sky, 0.16f)
         .Slab(new(0, 1.75f, -0.75f), new(1.65f, 0.16f, 1.85f), Navy, 0.14f)
         .Cylinder(new(0, 1.9f, -0.95f), 0.3f, 0.6f, Sun).Cylinder(new(0, 2.5f, -0.95f), 0.33f, 0.16f, Ink)
         .Mirrored(b => b.At(new(1.2f, 0.55f, -0.3f), new(0, 0, 90), b => b.Torus(default, 0.22f, 0.08f, Orange, 8)));
