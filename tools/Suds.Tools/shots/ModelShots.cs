@@ -11,14 +11,17 @@ public sealed class ModelShots : IShotList
         Sheet("people", 2, People()),
         Sheet("dresses", 2, Dresses.All.Select(dress => Dressed(dress, 160))),
         Sheet("dresses-behind", 2, Dresses.All.Select(dress => Dressed(dress, 30))),
-        Sheet("suits-close-up", 2, Dresses.All.Where(dress => dress.Type == 0).Select(dress => Dressed(dress, 160, closeUp: true))),
+        Sheet("suits-close-up", 2, Dresses.All.Where(dress => dress.Type == 0)
+            .Select(dress => Dressed(dress, 160, closeUp: true))),
         Sheet("goods", 1.7f, SmallThings()),
         Sheet("furniture", 4.6f, Furniture()),
-        Sheet("scenery", 3.8f, MeshesOf(typeof(Scenery)).Concat(Shown(Scenery.Parasol(Coral), Scenery.Fence(3), Scenery.Hedge(3)))),
+        Sheet("scenery", 3.8f, MeshesOf(typeof(Scenery))
+            .Concat(Shown(Scenery.Parasol(Coral), Scenery.Fence(3), Scenery.Hedge(3)))),
         Sheet("town", 8, Shown(
             Buildings.House(new(5, 2.6f, 4), Cream, Coral), Buildings.Block(new(5.4f, 4.4f, 4), Sky.Lighter(), Navy),
             Vehicles.Car(Coral), Vehicles.Boat)),
-        new("models-icons", world => world.Show(() => IconSheet([.. Icons.Atlas.Sprites.Values, .. Dresses.Atlas.Sprites.Values]))),
+        new("models-icons",
+            world => world.Show(() => IconSheet([.. Icons.Atlas.Sprites.Values, .. Dresses.Atlas.Sprites.Values]))),
     ];
 
     private static IEnumerable<Action<Transform>> People() =>
@@ -61,7 +64,8 @@ public sealed class ModelShots : IShotList
 
     private static IEnumerable<Action<Transform>> SmallThings() =>
     [
-        .. Enum.GetValues<ClothKind>().Zip(Materials.ClothColors.Keys, (kind, color) => (Action<Transform>)(at => Goods.Clean(at, kind, color))),
+        .. Enum.GetValues<ClothKind>()
+        .Zip(Materials.ClothColors.Keys, (kind, color) => (Action<Transform>)(at => Goods.Clean(at, kind, color))),
         at => Pile(at, 6, Goods.FoldedThickness, (at, color) => Goods.Clean(at, ClothKind.Shirt, color)),
         at => Goods.Dirty(at),
         at => Pile(at, 4, Goods.BasketThickness, (at, color) => Goods.Dirty(at, color)),
@@ -104,7 +108,8 @@ public sealed class ModelShots : IShotList
     private static IEnumerable<Action<Transform>> Shown(params Mesh[] meshes) =>
         meshes.Select(mesh => (Action<Transform>)(at => at.Show(mesh)));
 
-    private static Shot Sheet(string name, float cell, IEnumerable<Action<Transform>> exhibits) => new($"models-{name}", world =>
+    private static Shot Sheet(string name, float cell, IEnumerable<Action<Transform>> exhibits) =>
+        new($"models-{name}", world =>
     {
         world.Show(() =>
         {
@@ -117,7 +122,8 @@ public sealed class ModelShots : IShotList
 
             var camera = stage.Group("Camera").SceneObject.Add(new Camera { NarrowestAspect = 0.1f });
             camera.Transform.EulerAngles = new(50, 0, 0);
-            camera.Transform.Position = Vector3.UnitY * cell * 0.05f - camera.Transform.Forward * cell * (rows + 0.35f) * 2;
+            camera.Transform.Position = Vector3.UnitY * cell * 0.05f - camera.Transform.Forward * cell * (rows
+                + 0.35f) * 2;
         });
         world.Run(1.25f);
     });
@@ -130,7 +136,8 @@ public sealed class ModelShots : IShotList
         var (places, rows) = Grid(sprites.Count);
         var cell = Screen.Size.Y / (rows + 0.5f);
         foreach (var (sprite, place) in sprites.Zip(places))
-            RectTransform.At(sprite.Name, sheet, place * cell, new(cell * 0.94f)).SceneObject.Add(new Image { Sprite = sprite });
+            RectTransform.At(sprite.Name, sheet, place * cell, new(cell * 0.94f))
+                .SceneObject.Add(new Image { Sprite = sprite });
     }
 
     /// <summary>The cells, about the origin and a unit apart, of a grid in the window's shape.</summary>
@@ -141,6 +148,7 @@ public sealed class ModelShots : IShotList
         while (rows * (int)(rows * aspect) < count)
             rows++;
         var columns = (count + rows - 1) / rows;
-        return (Enumerable.Range(0, count).Select(i => new Vector2(i % columns - (columns - 1) / 2f, (rows - 1) / 2f - i / columns)), rows);
+        return (Enumerable.Range(0, count)
+            .Select(i => new Vector2(i % columns - (columns - 1) / 2f, (rows - 1) / 2f - i / columns)), rows);
     }
 }

@@ -17,7 +17,8 @@ public sealed class Dress
             2 => garment + new Garment(Arm: body.Arm),
             _ => garment,
         };
-        Icon = Painter.Sprite($"dress_{Id}", p => p.Model(shown.DrawStanding, type == 3 ? 208 : 202, type == 1 ? 24 : 10));
+        Icon = Painter.Sprite($"dress_{Id}",
+            p => p.Model(shown.DrawStanding, type == 3 ? 208 : 202, type == 1 ? 24 : 10));
     }
 
     /// <summary>Its row in the DRESS table.</summary>

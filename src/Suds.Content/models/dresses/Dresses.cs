@@ -14,14 +14,17 @@ public static class Dresses
 
     public static SpriteAtlas Atlas { get; } = new(AtlasName, All.Select(dress => dress.Icon));
 
-    /// <summary>Builds the player with only a face and arms: a suit, or one part of each type, makes up the rest.</summary>
+    /// <summary>
+    /// Builds the player with only a face and arms: a suit, or one part of each type, makes up the rest.
+    /// </summary>
     /// <param name="closeUp">Makes the body and every dress put on it smoother, for the shop's preview.</param>
     public static Character Wearer(Transform? parent, bool closeUp = false) => Character.Build(parent, Bare, closeUp);
 
     /// <summary>Puts a dress on, and gives the one object that shows and hides it.</summary>
     public static SceneObject Put(Character wearer, int id)
     {
-        var dress = All.FirstOrDefault(dress => dress.Id == id) ?? throw new ArgumentException($"There is no model of dress {id}.");
+        var dress = All.FirstOrDefault(dress => dress.Id == id)
+            ?? throw new ArgumentException($"There is no model of dress {id}.");
         var worn = new WornDress();
         foreach (var (joint, mesh) in wearer.Pieces(dress.Look))
             worn.Pieces.Add(joint.SceneObject.Add(new MeshRenderer { Mesh = mesh, Enabled = false }));

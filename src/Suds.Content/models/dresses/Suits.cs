@@ -8,7 +8,8 @@ internal static class Suits
 {
     public static (string Name, Garment Garment)[] All { get; } =
     [
-        ("Firefighter", Hair.Cropped(Hair.Brown) + Overall(Red, Ink) + Boots(Ink) + Band(Sun, 0.08f, 0.16f) + Band(White, 0.28f, 0.33f)
+        ("Firefighter", Hair.Cropped(Hair.Brown) + Overall(Red, Ink) + Boots(Ink) + Band(Sun, 0.08f, 0.16f)
+            + Band(White, 0.28f, 0.33f)
             + Hats.Cap(Sun, Sun) + Hats.Worn(b => b
                 .Dome(new(0, -0.01f, -0.08f), new(0.5f, 0.08f, 0.56f), Sun, 10)
                 .Sphere(new(0, 0.17f, 0), new Vector3(0.06f, 0.22f, 0.36f), Orange, 6)
@@ -27,11 +28,14 @@ internal static class Suits
 
         ("Dinosaur", Hood(Cash) + Overall(Cash, Cash) + Belly(Cream) + new Garment(
             Head: b => b
-                .Repeat(4, i => b.At(default, new(8 - i * 36, 0, 0), b => b.Cone(new(0, 0.39f, 0), 0.11f, 0.22f, Orange, 4)))
-                .Mirrored(b => b.Sphere(new(0.2f, 0.36f, 0.17f), 0.11f, White, 6).Sphere(new(0.21f, 0.39f, 0.25f), 0.05f, Ink, 4)),
+                .Repeat(4, i => b.At(default, new(8 - i * 36, 0, 0),
+                    b => b.Cone(new(0, 0.39f, 0), 0.11f, 0.22f, Orange, 4)))
+                .Mirrored(b => b.Sphere(new(0.2f, 0.36f, 0.17f), 0.11f, White, 6)
+                    .Sphere(new(0.21f, 0.39f, 0.25f), 0.05f, Ink, 4)),
             Torso: b => b.At(new(0, 0.1f, -0.1f), new(-104, 0, 0), b => b
                 .Cone(default, 0.22f, 0.7f, Cash, 6)
-                .Repeat(2, i => b.At(new(0, 0.22f + i * 0.2f, 0.12f - i * 0.06f), new(80, 0, 0), b => b.Cone(default, 0.08f, 0.16f, Orange, 4)))))),
+                .Repeat(2, i => b.At(new(0, 0.22f + i * 0.2f, 0.12f - i * 0.06f), new(80, 0, 0),
+                    b => b.Cone(default, 0.08f, 0.16f, Orange, 4)))))),
 
         ("Ninja", Hood(Navy) + Overall(Navy, Ink) + Band(Red, 0.06f, 0.16f) + new Garment(
             Head: b => b
@@ -42,7 +46,8 @@ internal static class Suits
                 .Capsule(new(-0.3f, -0.05f, -0.27f), new(0.3f, 0.5f, -0.27f), 0.045f, Steel, 4)
                 .Capsule(new(0.3f, 0.5f, -0.27f), new(0.5f, 0.68f, -0.27f), 0.05f, Gold, 4))),
 
-        ("Wizard", Hair.Bob(Hair.Silver) + Jumper(Grape) + Skirt(Grape, 0.3f) + Band(Gold, 0.12f, 0.18f) + Trousers(Navy, Gold)
+        ("Wizard", Hair.Bob(Hair.Silver) + Jumper(Grape) + Skirt(Grape, 0.3f) + Band(Gold, 0.12f, 0.18f)
+            + Trousers(Navy, Gold)
             + Hair.Moustache(White) + new Garment(b => b.At(new(0, -0.22f, 0.24f), new(172, 0, 0), b => b
                 .Lathe(default, White, 6, new(0, -0.04f), new(0.17f, 0.02f), new(0.14f, 0.16f), new(0, 0.36f))))
             + Hats.Worn(b => b
@@ -63,7 +68,8 @@ internal static class Suits
                     .Disc(new(0, 0.01f, 0), 0.09f, White, 7).Quad(new(0, 0.01f, 0.09f), new(0.09f, 0.06f), White)
                     .Mirrored(b => b.Disc(new(0.036f, 0.016f, 0), 0.025f, Ink, 4))))),
 
-        ("Panda", Hood(White) + Trunk(White) + Sleeves(Ink, 0.32f) + Gloves(Ink) + Band(Ink, 0.32f, 0.45f) + Trousers(Ink, Ink) + new Garment(
+        ("Panda", Hood(White) + Trunk(White) + Sleeves(Ink, 0.32f) + Gloves(Ink) + Band(Ink, 0.32f, 0.45f)
+            + Trousers(Ink, Ink) + new Garment(
             Head: b => b
                 .Sphere(new(0, 0.28f, 0.3f), new Vector3(0.055f, 0.04f, 0.04f), Ink, 4)
                 .Mirrored(b => b

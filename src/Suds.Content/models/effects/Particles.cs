@@ -14,7 +14,8 @@ public static class Particles
     /// <summary>A burst over something newly bought.</summary>
     public static ParticleStyle Confetti { get; } = new(Scrap, 48, 1.4f, [Coral, Sun, Sky, Mint, Grape, Rose])
     {
-        Area = new(0.5f, 0.2f, 0.5f), Velocity = new(0, 7, 0), Scatter = new(2.8f, 2, 2.8f), Gravity = 11, Size = 0.24f, Spin = 620,
+        Area = new(0.5f, 0.2f, 0.5f), Velocity = new(0, 7, 0), Scatter = new(2.8f, 2, 2.8f), Gravity = 11, Size = 0.24f,
+            Spin = 620,
     };
 
     /// <summary>A stream over a working washer.</summary>
@@ -25,7 +26,8 @@ public static class Particles
 
     /// <summary>A thick golden stream, for a washer in a fever.</summary>
     public static ParticleStyle FeverBubbles { get; } =
-        Bubbles with { Count = 8, Lifetime = 1.1f, Colors = [Gold, White, Gold.Lighter(0.5f)], Velocity = new(0, 1.6f, 0), Size = 0.34f };
+        Bubbles with { Count = 8, Lifetime = 1.1f, Colors = [Gold, White, Gold.Lighter(0.5f)],
+            Velocity = new(0, 1.6f, 0), Size = 0.34f };
 
     /// <summary>A stream of glints round something precious.</summary>
     public static ParticleStyle Sparkle { get; } = new(Glint, 4, 0.9f, [White, Gold.Lighter(0.4f)])

@@ -1,5 +1,5 @@
-using static Suds.Content.Models.Shape;
 using static Suds.Content.Models.Palette;
+using static Suds.Content.Models.Shape;
 
 namespace Suds.Content.Models;
 
@@ -10,18 +10,23 @@ internal static class Glyphs
     public static readonly Shape Bolt = Polygon(Outlines.Bolt(1.6f)).Grown(0.08f);
     public static readonly Shape Arrow = Polygon(Outlines.Arrow(1.5f)).Grown(0.1f);
     public static readonly Shape Plus = Box(0, 0, 1.7f, 0.62f, 0.2f) + Box(0, 0, 0.62f, 1.7f, 0.2f);
-    public static readonly Shape Cross = Line(0.42f, new(-0.55f, -0.55f), new(0.55f, 0.55f)) + Line(0.42f, new(-0.55f, 0.55f), new(0.55f, -0.55f));
+    public static readonly Shape Cross = Line(0.42f, new(-0.55f, -0.55f), new(0.55f, 0.55f))
+        + Line(0.42f, new(-0.55f, 0.55f), new(0.55f, -0.55f));
     public static readonly Shape Tick = Line(0.42f, new(-0.62f, 0), new(-0.2f, -0.45f), new(0.64f, 0.5f));
 
     public static readonly Shape Speaker = Polygon(
-        new(-0.78f, -0.22f), new(-0.46f, -0.22f), new(-0.05f, -0.58f), new(-0.05f, 0.58f), new(-0.46f, 0.22f), new(-0.78f, 0.22f)).Grown(0.09f);
+        new(-0.78f, -0.22f), new(-0.46f, -0.22f), new(-0.05f, -0.58f), new(-0.05f, 0.58f), new(-0.46f, 0.22f),
+        new(-0.78f, 0.22f)).Grown(0.09f);
 
     /// <summary>A model with a sign in its lower right corner that says what about it improves.</summary>
-    public static Painter Badged(this Painter p, Action<MeshBuilder> model, float yaw, float pitch, Shape badge, Color color) =>
-        p.Model(model, yaw, pitch, 0.9f, new(-0.1f, 0.08f)).Sticker(badge.At(0.53f, -0.46f, scale: badge == Bolt ? 0.52f : 0.44f), color);
+    public static Painter Badged(this Painter p, Action<MeshBuilder> model, float yaw, float pitch, Shape badge,
+        Color color) =>
+        p.Model(model, yaw, pitch, 0.9f, new(-0.1f, 0.08f))
+            .Sticker(badge.At(0.53f, -0.46f, scale: badge == Bolt ? 0.52f : 0.44f), color);
 
     public static Painter Phone(this Painter p) =>
-        p.Sticker(Box(0, 0, 0.84f, 1.56f, 0.18f), White).Fill(Box(0, 0.06f, 0.6f, 1.1f, 0.06f), Sky).Fill(Circle(0, -0.63f, 0.07f), Ink);
+        p.Sticker(Box(0, 0, 0.84f, 1.56f, 0.18f), White).Fill(Box(0, 0.06f, 0.6f, 1.1f, 0.06f), Sky)
+            .Fill(Circle(0, -0.63f, 0.07f), Ink);
 
     public static Shape Turned(Shape shape, int copies, float degrees) =>
         Enumerable.Range(0, copies).Select(i => shape.At(0, 0, i * degrees)).Aggregate((a, b) => a + b);
@@ -46,5 +51,6 @@ internal static class Glyphs
 
     public static void Washer(MeshBuilder b) => Washers.DrawSingle(b, White, Sky);
 
-    public static void Notes(MeshBuilder b) => b.Repeat(2, i => b.At(new(0, i * Goods.MoneyThickness, 0), new(0, i * 14, 0), Goods.DrawNotes));
+    public static void Notes(MeshBuilder b) =>
+        b.Repeat(2, i => b.At(new(0, i * Goods.MoneyThickness, 0), new(0, i * 14, 0), Goods.DrawNotes));
 }

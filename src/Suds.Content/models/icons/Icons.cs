@@ -1,7 +1,7 @@
-using static Suds.Content.Models.Shape;
-using System.Text.Json;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 using static Suds.Content.Models.Palette;
+using static Suds.Content.Models.Shape;
 
 namespace Suds.Content.Models;
 
@@ -35,7 +35,8 @@ public static class Icons
 
     public static Sprite WasherSpeed { get; } = Icon(p => p.Badged(Glyphs.Washer, 16, 14, Glyphs.Bolt, Sun));
 
-    public static Sprite StaffCount { get; } = Icon(p => p.Badged(Glyphs.Bust(Looks.Staff[0]), 200, 6, Glyphs.Plus, Cash));
+    public static Sprite StaffCount { get; } = Icon(p => p.Badged(Glyphs.Bust(Looks.Staff[0]), 200, 6, Glyphs.Plus,
+        Cash));
 
     public static Sprite StaffSpeed { get; } = Icon(p => p.Badged(Glyphs.Bust(Looks.Staff[1]), 200, 6, Glyphs.Bolt, Sun));
 
@@ -48,7 +49,8 @@ public static class Icons
     public static Sprite CustomerLoad { get; } = Icon(p => p.Badged(Glyphs.Basket, 10, 26, Glyphs.Plus, Cash));
 
     public static Sprite Vip { get; } = Icon(p => p
-        .Sticker(Polygon(Outlines.Symmetric(new(0.56f, -0.6f), new(0.72f, 0.3f), new(0.32f, -0.04f), new(0, 0.56f))).Grown(0.07f)
+        .Sticker(Polygon(Outlines.Symmetric(new(0.56f, -0.6f), new(0.72f, 0.3f), new(0.32f, -0.04f), new(0, 0.56f)))
+            .Grown(0.07f)
             + Circle(0, 0.6f, 0.17f) + Circle(-0.73f, 0.35f, 0.16f) + Circle(0.73f, 0.35f, 0.16f), Palette.Gold)
         .Fill(Box(0, -0.56f, 1.24f, 0.2f, 0.06f), Orange)
         .Fill(Circle(0, -0.16f, 0.16f), Red));
@@ -84,14 +86,18 @@ public static class Icons
 
     public static Sprite SoundOn { get; } = Icon(p => p
         .Sticker(Glyphs.Speaker, White)
-        .Sticker((Circle(-0.05f, 0, 0.46f).Edge(0.15f) + Circle(-0.05f, 0, 0.84f).Edge(0.15f)) & Polygon(new(-0.05f, 0), new(1.2f, -1.1f), new(1.2f, 1.1f)), Sky));
+        .Sticker((Circle(-0.05f, 0, 0.46f).Edge(0.15f) + Circle(-0.05f, 0, 0.84f)
+            .Edge(0.15f)) & Polygon(new(-0.05f, 0), new(1.2f, -1.1f), new(1.2f, 1.1f)), Sky));
 
-    public static Sprite SoundOff { get; } = Icon(p => p.Sticker(Glyphs.Speaker, Steel).Sticker(Glyphs.Cross.At(0.56f, 0, scale: 0.42f), Coral));
+    public static Sprite SoundOff { get; } = Icon(p => p.Sticker(Glyphs.Speaker, Steel)
+        .Sticker(Glyphs.Cross.At(0.56f, 0, scale: 0.42f), Coral));
 
     public static Sprite VibrateOn { get; } = Icon(p => p.Phone().Sticker(
-        Glyphs.Turned(Line(0.11f, new(0.68f, -0.42f), new(0.82f, -0.14f), new(0.68f, 0.14f), new(0.82f, 0.42f)), 2, 180), Sun));
+        Glyphs.Turned(Line(0.11f, new(0.68f, -0.42f), new(0.82f, -0.14f), new(0.68f, 0.14f), new(0.82f, 0.42f)), 2,
+            180), Sun));
 
-    public static Sprite VibrateOff { get; } = Icon(p => p.Phone().Sticker(Glyphs.Cross.At(0.46f, -0.42f, scale: 0.5f), Coral));
+    public static Sprite VibrateOff { get; } = Icon(p => p.Phone()
+        .Sticker(Glyphs.Cross.At(0.46f, -0.42f, scale: 0.5f), Coral));
 
     public static Sprite Tasks { get; } = Icon(p =>
     {
@@ -111,7 +117,8 @@ public static class Icons
     /// <summary>Its fingertip is at the top, a little left of the middle.</summary>
     public static Sprite Hand { get; } = Icon(p => p
         .Sticker(Line(0.32f, new(-0.2f, 0.72f), new(-0.2f, -0.2f)) + Box(0.17f, -0.36f, 1.04f, 0.9f, 0.34f)
-            + Line(0.3f, new(-0.62f, -0.1f), new(-0.2f, -0.58f)) + Circle(0.1f, 0.12f, 0.16f) + Circle(0.34f, 0.06f, 0.16f) + Circle(0.55f, -0.03f, 0.15f), White)
+            + Line(0.3f, new(-0.62f, -0.1f), new(-0.2f, -0.58f)) + Circle(0.1f, 0.12f, 0.16f)
+            + Circle(0.34f, 0.06f, 0.16f) + Circle(0.55f, -0.03f, 0.15f), White)
         .Fill(Line(0.05f, new(-0.03f, 0.2f), new(-0.03f, -0.08f)) + Line(0.05f, new(0.23f, 0.16f), new(0.23f, -0.1f))
             + Line(0.05f, new(0.46f, 0.1f), new(0.46f, -0.14f)), Ink)
         .Sticker(Box(0.17f, -0.78f, 0.84f, 0.22f), Sky));
@@ -122,20 +129,24 @@ public static class Icons
 
     public static Sprite Washer { get; } = Icon(p => p.Model(Glyphs.Washer, 16, 14));
 
-    public static Sprite Wall { get; } = Icon(p => p.Model(b => b.Scaled(new(0.9f, 1.15f, 1), b => Washers.DrawWall(b, 3, Grape)), 10, 18));
+    public static Sprite Wall { get; } = Icon(p => p.Model(b => b.Scaled(new(0.9f, 1.15f, 1),
+        b => Washers.DrawWall(b, 3, Grape)), 10, 18));
 
     public static Sprite DropOff { get; } = Icon(p => p.Model(b => b
-        .Scaled(new(0.75f, 1, 1), Counters.DrawDropOff).At(new(0.3f, 0.95f, 0), default, new(1.9f), Glyphs.Basket), 12, 18));
+        .Scaled(new(0.75f, 1, 1), Counters.DrawDropOff)
+        .At(new(0.3f, 0.95f, 0), default, new(1.9f), Glyphs.Basket), 12, 18));
 
     public static Sprite PickUp { get; } = Icon(p => p.Model(b => b
-        .Scaled(new(0.75f, 1, 1), Counters.DrawPickUp).At(new(0.35f, 0.95f, 0), default, new(1.8f), Glyphs.Stack(3)), 12, 18));
+        .Scaled(new(0.75f, 1, 1), Counters.DrawPickUp)
+        .At(new(0.35f, 0.95f, 0), default, new(1.8f), Glyphs.Stack(3)), 12, 18));
 
     public static Sprite Basket { get; } = Icon(p => p.Model(Glyphs.Basket, 10, 26));
 
     public static Sprite Clothes { get; } = Icon(p => p.Model(Glyphs.Stack(3), 20, 32));
 
     public static Sprite NewArea { get; } = Icon(p => p.Badged(b => b
-        .Repeat(9, i => b.Box(new(i % 3, 0, i / 3), new(1, 0.35f, 1), i % 2 == 0 ? Sky : White, 0.06f)), 45, 48, Glyphs.Plus, Cash));
+        .Repeat(9, i => b.Box(new(i % 3, 0, i / 3), new(1, 0.35f, 1), i % 2 == 0 ? Sky : White, 0.06f)), 45, 48,
+            Glyphs.Plus, Cash));
 
     public static Sprite Office { get; } = Icon(p => p
         .Sticker(Box(0, 0.42f, 0.66f, 0.56f, 0.16f).Edge(0.13f), Bark)
@@ -143,17 +154,20 @@ public static class Icons
         .Fill(Box(0, -0.08f, 1.72f, 0.08f, 0), Bark)
         .Sticker(Box(0, -0.1f, 0.26f, 0.3f, 0.06f), Sun));
 
-    public static Sprite Marketing { get; } = Icon(p => p.Model(b => b.At(default, new(0, 0, 18), Props.DrawMegaphone), 24, 5));
+    public static Sprite Marketing { get; } = Icon(p => p.Model(b => b.At(default, new(0, 0, 18), Props.DrawMegaphone),
+        24, 5));
 
     public static Sprite Hanger { get; } = Icon(p => p
-        .Sticker(Circle(0, 0.66f, 0.17f).Edge(0.1f) - Box(-0.2f, 0.5f, 0.36f, 0.3f, 0) + Line(0.1f, new(0, 0.48f), new(0, 0.3f))
+        .Sticker(Circle(0, 0.66f, 0.17f)
+            .Edge(0.1f) - Box(-0.2f, 0.5f, 0.36f, 0.3f, 0) + Line(0.1f, new(0, 0.48f), new(0, 0.3f))
             + Line(0.14f, new(-0.45f, 0.26f), new(0, 0.36f), new(0.45f, 0.26f)), Sun)
         .Sticker(Polygon(Outlines.Shirt(1.5f)).Grown(0.05f).At(0, -0.24f), Rose)
         .Fill(Polygon(Outlines.Heart(0.36f)).Grown(0.03f).At(0, -0.28f), White));
 
     public static Sprite Helper { get; } = Icon(p => p.Model(Glyphs.Bust(Looks.AdHelper), 200, 6));
 
-    public static Sprite Fever { get; } = Icon(p => p.Badged(b => Washers.DrawSingle(b, Palette.Gold, Orange), 16, 14, Glyphs.Bolt, Coral));
+    public static Sprite Fever { get; } = Icon(p => p.Badged(b => Washers.DrawSingle(b, Palette.Gold, Orange), 16, 14,
+        Glyphs.Bolt, Coral));
 
     public static Sprite Boat { get; } = Icon(p => p.Model(Vehicles.DrawBoat, 65, 18));
 
@@ -163,7 +177,8 @@ public static class Icons
 
     public static Sprite Ring { get; } = Icon(p => p.Model(Props.DrawRing, 20, 15));
 
-    public static Sprite Trolley { get; } = Icon(p => p.Model(b => b.With(Props.DrawTrolley).At(new(0, 0.32f, 0.05f), Glyphs.Stack(3)), 115, 20));
+    public static Sprite Trolley { get; } = Icon(p => p.Model(b => b.With(Props.DrawTrolley)
+        .At(new(0, 0.32f, 0.05f), Glyphs.Stack(3)), 115, 20));
 
     public static Sprite Hoverboard { get; } = Icon(p => p.Model(Props.DrawHoverboard, 50, 42));
 

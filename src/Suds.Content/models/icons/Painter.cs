@@ -26,17 +26,20 @@ public sealed class Painter
     public Painter Fill(Shape shape, Color color) => Paint(shape, 0, color, color);
 
     /// <summary>Paints a shape lit from above, with an ink outline.</summary>
-    public Painter Sticker(Shape shape, Color color) => Paint(shape, OutlineWidth, color.Lighter(0.25f), color.Darker(0.07f));
+    public Painter Sticker(Shape shape, Color color) =>
+        Paint(shape, OutlineWidth, color.Lighter(0.25f), color.Darker(0.07f));
 
     /// <summary>
     /// Paints a lit model with an ink outline, turned by <paramref name="yaw"/> and seen from <paramref name="pitch"/>
     /// degrees above -z. It is fitted into a square of <paramref name="scale"/> times the picture's size.
     /// </summary>
-    public Painter Model(Action<MeshBuilder> draw, float yaw = 20, float pitch = 25, float scale = 1, Vector2 at = default)
+    public Painter Model(Action<MeshBuilder> draw, float yaw = 20, float pitch = 25, float scale = 1,
+        Vector2 at = default)
     {
         var fine = _size * 2;
         var center = new Vector2(1 + at.X, 1 - at.Y) * _size;
-        var snapshot = new Snapshot(MeshBuilder.Lazy(draw, detail: 3), yaw, pitch, fine, center, (scale - OutlineWidth - 0.03f) * fine);
+        var snapshot = new Snapshot(MeshBuilder.Lazy(draw, detail: 3), yaw, pitch, fine, center,
+            (scale - OutlineWidth - 0.03f) * fine);
         snapshot.Outline(OutlineWidth * _size, Opaque(Ink));
         for (var y = 0; y < _size; y++)
         {
@@ -85,7 +88,8 @@ public sealed class Painter
             var alpha = _pixels[i].W;
             var straight = (alpha > 0 ? _pixels[i] / alpha : Opaque(Ink)) with { W = alpha };
             var (levels, at) = (Vector4.Min(straight, Vector4.One) * 255 + new Vector4(0.5f), i * 4);
-            (bytes[at], bytes[at + 1], bytes[at + 2], bytes[at + 3]) = ((byte)levels.X, (byte)levels.Y, (byte)levels.Z, (byte)levels.W);
+            (bytes[at], bytes[at + 1], bytes[at + 2], bytes[at + 3]) = ((byte)levels.X, (byte)levels.Y, (byte)levels.Z,
+                (byte)levels.W);
         }
 
         return new Picture(_size, _size, bytes);

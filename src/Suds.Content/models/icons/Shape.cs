@@ -1,6 +1,8 @@
 namespace Suds.Content.Models;
 
-/// <summary>A flat shape, as the distance from any point to its edge: negative inside. Pictures span -1 to 1, y up.</summary>
+/// <summary>
+/// A flat shape, as the distance from any point to its edge: negative inside. Pictures span -1 to 1, y up.
+/// </summary>
 public readonly record struct Shape(Func<Vector2, float> Distance)
 {
     public static Shape operator +(Shape a, Shape b) => new(p => Math.Min(a.Distance(p), b.Distance(p)));

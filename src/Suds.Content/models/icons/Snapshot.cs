@@ -11,7 +11,9 @@ internal sealed class Snapshot
     private readonly Vector4[] _pixels;
     private readonly float[] _depths;
 
-    /// <summary>Draws the mesh so that its longer side spans <paramref name="span"/> pixels about <paramref name="center"/>.</summary>
+    /// <summary>
+    /// Draws the mesh so that its longer side spans <paramref name="span"/> pixels about <paramref name="center"/>.
+    /// </summary>
     public Snapshot(Mesh mesh, float yaw, float pitch, int size, Vector2 center, float span)
     {
         (_size, _pixels, _depths) = (size, new Vector4[size * size], new float[size * size]);
@@ -19,9 +21,11 @@ internal sealed class Snapshot
 
         var view = Rotations.Euler(-pitch, 0, 0) * Rotations.Euler(0, yaw, 0);
         var vertices = mesh.Vertices.ToArray();
-        var points = Array.ConvertAll(vertices, vertex => Vector3.Transform(vertex.Position, view) * new Vector3(1, -1, 1));
+        var points = Array.ConvertAll(vertices,
+            vertex => Vector3.Transform(vertex.Position, view) * new Vector3(1, -1, 1));
         var colors = Array.ConvertAll(vertices, vertex => new Vector4(vertex.Color.R, vertex.Color.G, vertex.Color.B, 1)
-            * Vector4.Lerp(Shade, Lit, Math.Clamp(Vector3.Dot(Vector3.Transform(vertex.Normal, view), ToLight) * 0.9f + 0.25f, 0, 1)));
+            * Vector4.Lerp(Shade, Lit,
+                Math.Clamp(Vector3.Dot(Vector3.Transform(vertex.Normal, view), ToLight) * 0.9f + 0.25f, 0, 1)));
         var bounds = Bounds.Between(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         var scale = span / Math.Max(bounds.Size.X, bounds.Size.Y);
         points = Array.ConvertAll(points, point => (point - bounds.Center) * scale + new Vector3(center, 0));

@@ -35,7 +35,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Dome(Vector3 center, Vector3 radii, Color color, int sides = 8, float degrees = 90)
     {
         var steps = Math.Max(2, (int)MathF.Round((sides / 2 + 1) * degrees / 180)) * _detail;
-        return At(center, default, radii, _ => Sweep(default, color, Circle(sides), Arc(default, 1, 90 - degrees, 90, steps)));
+        return At(center, default, radii,
+            _ => Sweep(default, color, Circle(sides), Arc(default, 1, 90 - degrees, 90, steps)));
     }
 
     public MeshBuilder Cylinder(Vector3 foot, float radius, float height, Color color, int sides = 8) =>
@@ -43,7 +44,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A standing cone with no underside, cut off where it has narrowed to <paramref name="top"/>.</summary>
     public MeshBuilder Cone(Vector3 foot, float radius, float height, Color color, int sides = 8, float top = 0) =>
-        Lathe(foot, color, sides, new(radius, 0), new(top, height)).Disc(foot + Vector3.UnitY * height, top, color, sides);
+        Lathe(foot, color, sides, new(radius, 0), new(top, height))
+            .Disc(foot + Vector3.UnitY * height, top, color, sides);
 
     /// <summary>An open-ended tube between two points.</summary>
     public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 5) =>
@@ -72,7 +74,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A flat rounded rectangle that faces up, such as a mark on the floor.</summary>
     public MeshBuilder Mark(Vector3 center, Vector2 size, Color color, float round = 0.2f) => Flat(
-        center, [.. Corners(size / 2 - new Vector2(round), 3).Select(spoke => spoke.Hub + spoke.Direction * round)], color);
+        center, [.. Corners(size / 2 - new Vector2(round), 3).Select(spoke => spoke.Hub + spoke.Direction * round)],
+            color);
 
     /// <summary>The border of a <see cref="Mark"/>, <paramref name="line"/> wide.</summary>
     public MeshBuilder Border(Vector3 center, Vector2 size, float line, Color color, float round = 0.2f) => Sweep(
@@ -112,7 +115,8 @@ public sealed partial class MeshBuilder
             foreach (var (hub, direction) in spokes)
             {
                 _vertices.Add(new Vertex(
-                    origin + (hub + direction * place.X).AtHeight(place.Y), (direction * normal.X).AtHeight(normal.Y), color));
+                    origin + (hub + direction * place.X).AtHeight(place.Y), (direction * normal.X)
+                        .AtHeight(normal.Y), color));
             }
 
             for (var s = 0; s < spokes.Length; s++)

@@ -27,7 +27,9 @@ public sealed partial class MeshBuilder
         return ([.. builder._vertices], [.. builder._indices]);
     });
 
-    /// <summary>The one lazy mesh for <paramref name="key"/>: a tuple of a name and all that the drawing depends on.</summary>
+    /// <summary>
+    /// The one lazy mesh for <paramref name="key"/>: a tuple of a name and all that the drawing depends on.
+    /// </summary>
     public static Mesh Shared(object key, Action<MeshBuilder> draw) =>
         Cache.GetOrAdd(key, static (_, draw) => Lazy(draw), draw);
 

@@ -24,6 +24,7 @@ public static class Placing
 
     /// <summary>Adds an object that throws particles whenever it is shown.</summary>
     public static ParticleEmitter Emit(
-        this Transform? parent, ParticleStyle style, Vector3 at = default, bool loops = false, string name = "Particles") =>
+        this Transform? parent, ParticleStyle style, Vector3 at = default, bool loops = false,
+            string name = "Particles") =>
         parent.Group(name, at).SceneObject.Add(new ParticleEmitter { Style = style, Loops = loops });
 }

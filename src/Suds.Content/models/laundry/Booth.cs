@@ -2,15 +2,19 @@ using static Suds.Content.Models.Palette;
 
 namespace Suds.Content.Models;
 
-/// <summary>A kiosk, 1.7 by 1.3, that shows off an offer. It leaps and throws confetti when its opening state is played.</summary>
+/// <summary>
+/// A kiosk, 1.7 by 1.3, that shows off an offer. It leaps and throws confetti when its opening state is played.
+/// </summary>
 public sealed class Booth : Animator
 {
     private const float LeapTime = 0.9f;
 
     private static readonly Mesh HelperStand = MeshBuilder.Lazy(b => DrawStand(b, Grape, Outlines.Star(0.3f)));
     private static readonly Mesh FeverStand = MeshBuilder.Lazy(b => DrawStand(b, Orange, Outlines.Bolt(0.56f)));
-    private static readonly Mesh Hero = MeshBuilder.Lazy(b => b.At(default, new(0, 180, 0), new(0.85f), Looks.AdHelper.Garment.DrawStanding));
-    private static readonly Mesh GoldenWasher = MeshBuilder.Lazy(b => b.Scaled(new(0.58f), b => Washers.DrawSingle(b, Gold, Orange)));
+    private static readonly Mesh Hero = MeshBuilder.Lazy(b => b.At(default, new(0, 180, 0), new(0.85f),
+        Looks.AdHelper.Garment.DrawStanding));
+    private static readonly Mesh GoldenWasher = MeshBuilder.Lazy(b => b.Scaled(new(0.58f),
+        b => Washers.DrawSingle(b, Gold, Orange)));
 
     private readonly AnimatorInput _helperOpens;
     private readonly AnimatorInput _feverOpens;
@@ -55,7 +59,8 @@ public sealed class Booth : Animator
         var confetti = root.Emit(Particles.Confetti, new(0, 1, 0)).SceneObject;
         confetti.SetActive(false);
         root.Emit(Particles.Sparkle, new(0, 1.5f, -0.4f), loops: true);
-        return root.SceneObject.Add(new Booth { _exhibit = root.Show(exhibit, new(0, 0.36f, -0.08f)).Transform, _confetti = confetti });
+        return root.SceneObject.Add(new Booth { _exhibit = root.Show(exhibit, new(0, 0.36f, -0.08f))
+            .Transform, _confetti = confetti });
     }
 
     private static void DrawStand(MeshBuilder b, Color color, Vector2[] emblem) => b
@@ -63,7 +68,9 @@ public sealed class Booth : Animator
         .Cylinder(new(0, 0.28f, -0.05f), 0.56f, 0.08f, White, 12)
         .Box(new(0, 1.15f, 0.56f), new(1.7f, 2, 0.18f), color, 0.09f)
         .Panel(new(0, 1.15f, 0.464f), new(1.2f, 1.6f), color.Lighter(0.6f))
-        .Mirrored(b => b.Repeat(4, i => b.Upright(new(0.71f, 0.6f + i * 0.42f, 0.47f), b => b.Dome(default, new(0.08f), Cream, 5))))
+        .Mirrored(b => b.Repeat(4,
+            i => b.Upright(new(0.71f, 0.6f + i * 0.42f, 0.47f), b => b.Dome(default, new(0.08f), Cream, 5))))
         .At(new(0, 2.3f, 0.5f), new(-65, 0, 0), b => b
-            .Cylinder(default, 0.44f, 0.12f, color, 12).Disc(new(0, 0.126f, 0), 0.36f, White, 12).Flat(new(0, 0.132f, 0), emblem, Orange));
+            .Cylinder(default, 0.44f, 0.12f, color, 12).Disc(new(0, 0.126f, 0), 0.36f, White, 12)
+            .Flat(new(0, 0.132f, 0), emblem, Orange));
 }

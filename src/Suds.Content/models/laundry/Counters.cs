@@ -2,7 +2,9 @@ using static Suds.Content.Models.Palette;
 
 namespace Suds.Content.Models;
 
-/// <summary>The counters, 3.2 by 1.2, with the customers' side towards +z. The till takes the left 0.9 of the top.</summary>
+/// <summary>
+/// The counters, 3.2 by 1.2, with the customers' side towards +z. The till takes the left 0.9 of the top.
+/// </summary>
 public static class Counters
 {
     public static readonly Vector3 Size = new(3.2f, 0.95f, 1.2f);
@@ -32,9 +34,11 @@ public static class Counters
         .With(b => DrawDesk(b, Sky, b => b.Flat(default, Outlines.Shirt(0.4f), Sky)))
         .At(new(-1.15f, Size.Y, 0), b => b
             .Slab(default, new(0.58f, 0.2f, 0.6f), Navy, 0.06f)
-            .Repeat(6, i => b.Quad(new(i % 3 * 0.14f - 0.14f, 0.206f, i / 3 * 0.12f - 0.17f), new(0.1f, 0.08f), i == 2 ? Coral : White))
+            .Repeat(6, i => b.Quad(new(i % 3 * 0.14f - 0.14f, 0.206f, i / 3 * 0.12f - 0.17f), new(0.1f, 0.08f), i == 2
+                ? Coral : White))
             .At(new(0, 0.36f, 0.18f), new(28, 0, 0), b => b
-                .Box(default, new(0.52f, 0.36f, 0.08f), Navy).Panel(new(0, 0, -0.045f), new(0.42f, 0.25f), Cash.Lighter(0.4f))));
+                .Box(default, new(0.52f, 0.36f, 0.08f), Navy)
+                .Panel(new(0, 0, -0.045f), new(0.42f, 0.25f), Cash.Lighter(0.4f))));
 
     private static void DrawDesk(MeshBuilder b, Color color, Action<MeshBuilder> emblem) => b
         .Slab(default, new(2.96f, 0.12f, 1.1f), color.Darker(0.35f), 0.05f)

@@ -24,7 +24,7 @@ public sealed class Drum : Animator
 
     private Transform _shaken = null!, _door = null!;
     private ParticleEmitter _bubbles = null!;
-    private float _work = 0.01f, _angle;
+    private float _work, _angle;
 
     public Drum()
     {
@@ -41,14 +41,15 @@ public sealed class Drum : Animator
         var drum = new Drum
         {
             Bucket = bucket,
-            Cloth = bucket.Transform.Show(ClothMesh, material: Materials.Clean("coral"), name: "Cloth", castsShadow: false),
+            Cloth = bucket.Transform.Show(ClothMesh, material: Materials.Clean("coral"), name: "Cloth",
+                castsShadow: false),
             Point = root.Group("Drum point", at + new Vector3(0, -0.15f, 0.15f)),
             _shaken = shaken,
             _door = face.Show(DoorMesh, new(-Radius, 0, 0), name: "Door", castsShadow: false).Transform,
             _bubbles = root.Emit(Particles.Bubbles, new(0, bubbleHeight, 0), loops: true, name: "Bubbles"),
         };
         drum.Cloth.SceneObject.SetActive(false);
-        drum.Pose(0);
+        drum.PlaceParts();
         return root.SceneObject.Add(drum);
     }
 
@@ -72,8 +73,13 @@ public sealed class Drum : Animator
             return;
 
         // It winds down slowly, so that the moment between two washes does not show as a stop.
-        _work = Math.Clamp(_work + (_isOpen.IsOn ? -2.5f * seconds - 0.01f : 6 * seconds), 0, 1);
+        _work = Math.Clamp(_work + (_isOpen.IsOn ? -2.5f : 6) * seconds, 0, 1);
         _angle = (_angle + seconds * _work * 480) % 360;
+        PlaceParts();
+    }
+
+    private void PlaceParts()
+    {
         var shake = float.SinPi(_angle / 45) * _work;
         Bucket.Transform.LocalRotation = Rotations.Euler(0, 0, -_angle);
         _door.LocalRotation = Rotations.Euler(0, 24 * Math.Max(0, 1 - _work * 2), 0);

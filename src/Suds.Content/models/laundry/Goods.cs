@@ -71,7 +71,8 @@ public static class Goods
         .Quad(new(0, 0.128f, 0), new(0.42f, 0.15f), Gold.Lighter(0.5f));
 
     internal static void DrawFolded(MeshBuilder b, ClothKind kind) => b
-        .Slab(default, new(0.64f, Top - 0.004f, 0.52f), Color.White, kind is ClothKind.Towel or ClothKind.Jumper ? 0.09f : 0.06f)
+        .Slab(default, new(0.64f, Top - 0.004f, 0.52f), Color.White, kind is ClothKind.Towel or ClothKind.Jumper
+            ? 0.09f : 0.06f)
         .Panel(new(0, 0.035f, -0.263f), new(0.46f, 0.018f), Crease);
 
     internal static void DrawTrim(MeshBuilder b, ClothKind kind) => b.At(new(0, Top, 0), b => _ = kind switch
@@ -88,7 +89,8 @@ public static class Goods
             .Quad(new(0, 0, 0.12f), new(0.52f, 0.16f), White).Quad(new(0, 0, -0.01f), new(0.52f, 0.025f), White),
         ClothKind.Jersey => b
             .Mirrored(b => b.Quad(new(0.23f, 0, 0), new(0.05f, 0.4f), White))
-            .Flat(default, [new(-0.07f, -0.14f), new(0.01f, -0.14f), new(0.1f, 0.14f), new(-0.1f, 0.14f), new(-0.1f, 0.07f), new(0.01f, 0.07f)], White),
+            .Flat(default, [new(-0.07f, -0.14f), new(0.01f, -0.14f), new(0.1f, 0.14f), new(-0.1f, 0.14f),
+                new(-0.1f, 0.07f), new(0.01f, 0.07f)], White),
         ClothKind.Apron => b
             .Quad(new(0, 0, -0.08f), new(0.26f, 0.16f), White)
             .Mirrored(b => b.Quad(new(0.14f, 0, 0.13f), new(0.045f, 0.15f), White)),

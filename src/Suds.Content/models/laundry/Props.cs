@@ -109,5 +109,6 @@ public static class Props
         .Box(default, Vector3.One, White, 0.16f)
         .Disc(new(0, 0.505f, 0), 0.16f, Red)
         .Repeat(3, i => b.Upright(new(i * 0.22f - 0.22f, i * 0.22f - 0.22f, -0.505f), b => b.Disc(default, 0.1f, Ink)))
-        .Repeat(4, i => b.At(new(0.505f, i % 2 * 0.4f - 0.2f, i / 2 * 0.4f - 0.2f), new(0, 0, -90), b => b.Disc(default, 0.1f, Ink)));
+        .Repeat(4, i => b.At(new(0.505f, i % 2 * 0.4f - 0.2f, i / 2 * 0.4f - 0.2f), new(0, 0, -90),
+            b => b.Disc(default, 0.1f, Ink)));
 }

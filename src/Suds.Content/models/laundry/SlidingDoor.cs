@@ -17,7 +17,9 @@ public sealed class SlidingDoor : Animator
         _isOpen = Declare(AnimatorInputKind.Bool, "IsOpen");
     }
 
-    /// <summary>Builds a door for a gap of <paramref name="width"/>. It has no lintel, which would hide whoever comes in.</summary>
+    /// <summary>
+    /// Builds a door for a gap of <paramref name="width"/>. It has no lintel, which would hide whoever comes in.
+    /// </summary>
     public static SlidingDoor Build(Transform parent, Color frame, float width = 2.4f, float height = 1.6f)
     {
         var root = parent.Group("Door model");
@@ -31,7 +33,8 @@ public sealed class SlidingDoor : Animator
             .Box(new(-width / 2 + 0.12f, height / 2, 0), new(0.06f, 0.4f, 0.2f), frame));
         return root.SceneObject.Add(new SlidingDoor
         {
-            _leaves = [root.Show(leaf, new(width / 2, 0, 0)).Transform, root.Show(leaf, new(-width / 2, 0, 0), 180).Transform],
+            _leaves = [root.Show(leaf, new(width / 2, 0, 0)).Transform, root.Show(leaf, new(-width / 2, 0, 0), 180)
+                .Transform],
         });
     }
 

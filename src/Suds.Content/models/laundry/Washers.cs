@@ -22,17 +22,21 @@ public static class Washers
         var root = parent.Group("Washer model");
         var body = root.Show(Shell, material: Materials.WasherBody(), name: "Body");
         var color = accent ?? Sky;
-        body.Transform.Show(MeshBuilder.Shared(("washer trim", color), b => DrawTrim(b, color)), name: "Trim", castsShadow: false);
+        body.Transform.Show(MeshBuilder.Shared(("washer trim", color), b => DrawTrim(b, color)), name: "Trim",
+            castsShadow: false);
         return (body, Drum.Build(root, body.Transform, Porthole, Lean, Size.Y));
     }
 
-    /// <summary>Builds a machine wall, 0.3 wider than its drums' spacing, and gives its body and its drums from the left.</summary>
+    /// <summary>
+    /// Builds a machine wall, 0.3 wider than its drums' spacing, and gives its body and its drums from the left.
+    /// </summary>
     public static (MeshRenderer Body, Drum[] Drums) Wall(Transform parent, int drums = 3, Color? accent = null)
     {
         var root = parent.Group("Wall model");
         var color = accent ?? Grape;
         var body = root.Show(
-            MeshBuilder.Shared(("wall", drums), b => DrawShell(b, WallWidth(drums))), material: Materials.WasherBody(), name: "Body");
+            MeshBuilder.Shared(("wall", drums), b => DrawShell(b, WallWidth(drums))), material: Materials.WasherBody(),
+                name: "Body");
         root.Show(MeshBuilder.Shared(("wall trim", drums, color), b => DrawWallTrim(b, drums, color)), name: "Trim");
         return (body, [.. Enumerable.Range(0, drums).Select(i =>
         {

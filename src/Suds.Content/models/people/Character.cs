@@ -66,7 +66,8 @@ public sealed class Character : Animator
     internal IEnumerable<(Transform Joint, Mesh Mesh)> Pieces(Look look)
     {
         (Transform, Limb)[] joints =
-            [(_head, Limb.Head), (_torso, Limb.Torso), (_arms[0], Limb.Arm), (_arms[1], Limb.Arm), (_legs[0], Limb.Leg), (_legs[1], Limb.Leg)];
+            [(_head, Limb.Head), (_torso, Limb.Torso), (_arms[0], Limb.Arm), (_arms[1], Limb.Arm), (_legs[0], Limb.Leg),
+                (_legs[1], Limb.Leg)];
         foreach (var (joint, limb) in joints)
         {
             if ((_isCloseUp ? look.CloseUp : look)[limb] is { } mesh)
@@ -94,13 +95,16 @@ public sealed class Character : Animator
         var swing = MathF.Sin(_stride) * _pace;
         var breath = MathF.Sin(_time * 2.4f) * (1 - _pace);
         _torso.LocalPosition = Figure.Hips + Vector3.UnitY * (MathF.Abs(swing) * 0.07f + breath * 0.012f - _surf * 0.04f);
-        _torso.LocalRotation = Rotations.Euler(_pace * (7 - 10 * _reach) + _surf * 6, swing * 7 * (1 - _reach), swing * 3 + _surf * breath * 4);
-        _head.LocalRotation = Rotations.Euler(Figure.ChinUp - _pace * 4, MathF.Sin(_time * 0.7f) * 12 * (1 - _pace), swing * -4);
+        _torso.LocalRotation = Rotations.Euler(_pace * (7 - 10 * _reach)
+            + _surf * 6, swing * 7 * (1 - _reach), swing * 3 + _surf * breath * 4);
+        _head.LocalRotation = Rotations.Euler(Figure.ChinUp - _pace * 4, MathF.Sin(_time * 0.7f) * 12 * (1 - _pace),
+            swing * -4);
         for (var i = 0; i < 2; i++)
         {
             var side = i * 2 - 1;
             var spread = Figure.ArmSpread + breath * 2 + _surf * 50;
-            _arms[i].LocalRotation = Rotations.Euler(float.Lerp(side * swing * 52, -74, _reach), 0, side * float.Lerp(spread, 6, _reach));
+            _arms[i].LocalRotation = Rotations.Euler(float.Lerp(side * swing * 52, -74, _reach), 0,
+                side * float.Lerp(spread, 6, _reach));
             _legs[i].LocalRotation = Rotations.Euler(side * swing * -44, 0, side * _surf * 12);
         }
     }

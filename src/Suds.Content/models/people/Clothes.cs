@@ -25,15 +25,18 @@ public static class Clothes
 
     /// <summary>A stripe or belt round the torso, between two heights above the hips.</summary>
     public static Garment Band(Color color, float from, float to) => new(Torso: b => b
-        .Scaled(new(1, 1, 0.86f), b => b.Lathe(default, color, 8, new(0.295f - from * 0.1f, from), new(0.295f - to * 0.1f, to))));
+        .Scaled(new(1, 1, 0.86f),
+            b => b.Lathe(default, color, 8, new(0.295f - from * 0.1f, from), new(0.295f - to * 0.1f, to))));
 
     public static Garment Scarf(Color color) => new(Torso: b => b.Torus(new(0, 0.52f, 0), 0.2f, 0.075f, color, 7));
 
-    public static Garment Stripes(Color color) => Band(color, 0.05f, 0.12f) + Band(color, 0.19f, 0.26f) + Band(color, 0.33f, 0.4f);
+    public static Garment Stripes(Color color) =>
+        Band(color, 0.05f, 0.12f) + Band(color, 0.19f, 0.26f) + Band(color, 0.33f, 0.4f);
 
     /// <summary>A badge on both chest and back.</summary>
     public static Garment Emblem(Vector2[] outline, Color color) =>
-        Figure.OnChest(0.26f, b => b.Flat(default, outline, color)) + Figure.OnBack(0.26f, b => b.Flat(default, outline, color));
+        Figure.OnChest(0.26f, b => b.Flat(default, outline, color))
+            + Figure.OnBack(0.26f, b => b.Flat(default, outline, color));
 
     public static Garment Cape(Color color) => new(Torso: b => b.At(new(0, 0.52f, -0.2f), new(24, 0, 0), b => b
         .Prism(default, Outlines.Symmetric(new(0, -0.76f), new(0.42f, -0.68f), new(0.2f, 0)), 0.03f, color)));
@@ -48,7 +51,8 @@ public static class Clothes
 
     public static Garment Trousers(Color color, Color shoes) => Shoes(shoes) + Legs(color, 0.38f, 0.105f);
 
-    public static Garment Shorts(Color color, Color skin, Color shoes) => Trousers(skin, shoes) + Legs(color, 0.21f, 0.13f);
+    public static Garment Shorts(Color color, Color skin, Color shoes) =>
+        Trousers(skin, shoes) + Legs(color, 0.21f, 0.13f);
 
     public static Garment Shoes(Color color) =>
         new(Leg: b => b.Dome(new(0, -0.46f, 0.045f), new(0.12f, 0.16f, 0.19f), color, 6));

@@ -31,12 +31,14 @@ public static class Figure
                     .Disc(new(0.008f, 0.004f, -0.026f), 0.018f, White, 4)))
                 .With(OnFace(39, -14, b => b.Disc(default, 0.048f, Color.Lerp(skin, Coral, 0.5f), 5))))
             .With(OnFace(0, -18, b => b.Flat(
-                default, Outlines.Symmetric(new(0.058f, -0.016f), new(0.044f, 0.016f), new(0, 0.034f)), Red.Darker(0.5f)))),
+                default, Outlines.Symmetric(new(0.058f, -0.016f), new(0.044f, 0.016f), new(0, 0.034f)),
+                    Red.Darker(0.5f)))),
         Arm: b => b.Lathe(default, skin, 5, new(0, -0.44f), new(0.085f, -0.39f), new(0.08f, -0.31f), new(0.06f, -0.1f)));
 
     /// <summary>Lays a flat drawing on the head, so many degrees round and up from the nose. Its +z is down.</summary>
     public static Action<MeshBuilder> OnFace(float round, float up, Action<MeshBuilder> draw) => b => b.At(
-        Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-up, round, 0)) * HeadRadii * 1.012f, new(90 - up, round, 0), draw);
+        Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-up, round, 0)) * HeadRadii * 1.012f, new(90 - up, round, 0),
+            draw);
 
     /// <summary>Lays a flat drawing on the chest, at a height above the hips. Its +z is up.</summary>
     public static Garment OnChest(float height, Action<MeshBuilder> draw) =>

@@ -14,7 +14,8 @@ public static class Hair
         b.At(new(0, 0.01f, -0.01f), new(-36, 0, 0), b => b.Dome(default, new(0.41f, 0.385f, 0.395f), color, 10, 96)));
 
     public static Garment Short(Color color) => Cropped(color) + new Garment(b => b
-        .At(new(0.07f, 0.24f, 0.21f), new(30, 0, -16), b => b.Sphere(default, new Vector3(0.23f, 0.11f, 0.14f), color, 6)));
+        .At(new(0.07f, 0.24f, 0.21f), new(30, 0, -16),
+            b => b.Sphere(default, new Vector3(0.23f, 0.11f, 0.14f), color, 6)));
 
     public static Garment Bob(Color color) => Cropped(color) + new Garment(b => b
         .Mirrored(b => b.Sphere(new(0.27f, -0.07f, -0.09f), new Vector3(0.19f, 0.27f, 0.28f), color, 6)));

@@ -7,7 +7,7 @@ public static class Hats
 {
     public static Garment Cap(Color color, Color peak) => Worn(b => b
         .Dome(default, new(0.41f, 0.31f, 0.41f), color, 10)
-        .Dome(new(0, 0.01f, 0.37f), new(0.29f, 0.06f, 0.28f), peak, 7)
+        .At(new(0, 0.03f, 0.3f), new(14, 0, 0), b => b.Dome(default, new(0.36f, 0.06f, 0.3f), peak))
         .Cone(new(0, 0.3f, 0), 0.055f, 0.035f, peak, 5, 0.03f));
 
     public static Garment Beanie(Color color, Color trim) => Worn(b => b
@@ -21,7 +21,8 @@ public static class Hats
         .Cone(new(0, 0.16f, 0), 0.34f, height - 0.1f, color, 10, height > 0.35f ? 0.36f : 0.26f));
 
     public static Garment Crown(Color color) => Worn(b => b
-        .Lathe(default, color, 10, new(0.27f, 0.14f), new(0.3f, 0.32f), new(0.3f, 0.32f), new(0.24f, 0.32f), new(0.22f, 0.2f))
+        .Lathe(default, color, 10, new(0.27f, 0.14f), new(0.3f, 0.32f), new(0.3f, 0.32f), new(0.24f, 0.32f),
+            new(0.22f, 0.2f))
         .Disc(new(0, 0.29f, 0), 0.25f, Red, 6)
         .Around(5, b => b.Cone(new(0, 0.31f, 0.25f), 0.09f, 0.2f, color, 4)));
 

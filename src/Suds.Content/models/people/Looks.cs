@@ -23,7 +23,8 @@ public static class Looks
         Person(Fair, Hair.Bunches(Hair.Blond) + Frock(Rose) + Trousers(White, Red)),
         Person(Tan, Hair.Cropped(Hair.Brown) + Hats.Beanie(Grape, Cream) + Jumper(Cream) + Trousers(Slate, Bark)),
         Person(Umber, Hair.Bunches(Hair.Dark) + Tee(White) + Band(Rose, 0.2f, 0.32f) + Trousers(Grape, White)),
-        Person(Peach, Hair.Cropped(Hair.Silver) + Hair.Moustache(Hair.Silver) + Jacket(Wood, Leaf) + Trousers(Slate, Bark)),
+        Person(Peach, Hair.Cropped(Hair.Silver) + Hair.Moustache(Hair.Silver) + Jacket(Wood, Leaf)
+            + Trousers(Slate, Bark)),
         Person(Tan, Hair.Ponytail(Hair.Brown) + Tee(Coral) + Shorts(Denim, Tan, White)),
         Person(Fair, Hair.Cropped(Hair.Ginger) + Hats.Cap(Denim, White) + Tee(Orange) + Shorts(Navy, Fair, Sky)),
         Person(Peach, Hair.Bob(Hair.Dark) + Hair.Glasses(Red) + Jumper(Sky) + Trousers(Cream, Coral)),
@@ -49,9 +50,11 @@ public static class Looks
 
     /// <summary>The player in the starting outfit, for where no dress can be changed.</summary>
     public static Look Player { get; } = new(
-        Figure.Body(PlayerSkin) + DressParts.Headwear[0].Garment + DressParts.Tops[0].Garment + DressParts.Legwear[0].Garment);
+        Figure.Body(PlayerSkin) + DressParts.Headwear[0].Garment + DressParts.Tops[0].Garment
+            + DressParts.Legwear[0].Garment);
 
     public static Look Person(Color skin, Garment outfit) => new(Figure.Body(skin) + outfit);
 
-    private static Garment Uniform(Color color) => Hats.Cap(color, White) + Tee(color) + Apron(White) + Trousers(Navy, White);
+    private static Garment Uniform(Color color) =>
+        Hats.Cap(color, White) + Tee(color) + Apron(White) + Trousers(Navy, White);
 }

@@ -9,7 +9,8 @@ public static class Scenery
     public static Mesh Plant { get; } = MeshBuilder.Lazy(b => b
         .Lathe(default, Coral, 7, new(0.22f, 0), new(0.3f, 0.38f))
         .Cylinder(new(0, 0.36f, 0), 0.34f, 0.11f, Coral.Lighter(0.25f), 7).Disc(new(0, 0.476f, 0), 0.27f, Bark, 7)
-        .Around(5, b => b.At(new(0, 0.78f, 0.24f), new(38, 0, 0), b => b.Sphere(default, new Vector3(0.19f, 0.4f, 0.08f), Leaf, 4)))
+        .Around(5, b => b.At(new(0, 0.78f, 0.24f), new(38, 0, 0),
+            b => b.Sphere(default, new Vector3(0.19f, 0.4f, 0.08f), Leaf, 4)))
         .Sphere(new(0, 0.92f, 0), new Vector3(0.16f, 0.42f, 0.16f), Leaf.Lighter(0.2f), 5));
 
     /// <summary>A round tree, 2.4 wide and 3.4 high.</summary>
@@ -22,7 +23,8 @@ public static class Scenery
     public static Mesh SnowyPine { get; } = MeshBuilder.Lazy(b => DrawPine(b, snowy: true));
 
     public static Mesh Palm { get; } = MeshBuilder.Lazy(b => b
-        .Repeat(4, i => b.Lathe(new(i * i * 0.03f, i * 0.7f, 0), i % 2 == 0 ? Wood : Wicker, 6, new(0.15f, 0), new(0.22f, 0.68f), new(0, 0.8f)))
+        .Repeat(4, i => b.Lathe(new(i * i * 0.03f, i * 0.7f, 0), i % 2 == 0
+            ? Wood : Wicker, 6, new(0.15f, 0), new(0.22f, 0.68f), new(0, 0.8f)))
         .At(new(0.28f, 2.9f, 0), b => b
             .Around(3, b => b.Sphere(new(0, -0.16f, 0.24f), 0.16f, Bark, 4))
             .Around(6, b => b.Bent(p => p with { Y = p.Y + p.Z * (0.6f - p.Z * 0.55f) }, b => b
@@ -45,7 +47,8 @@ public static class Scenery
         .Repeat(2, i => b
             .Box(new(0, 0.42f, i * 0.26f - 0.2f), new(1.9f, 0.08f, 0.22f), Wicker)
             .Box(new(0, 0.64f + i * 0.24f, 0.24f + i * 0.04f), new(1.9f, 0.19f, 0.08f), Wicker))
-        .Mirrored(b => b.Box(new(0.75f, 0.19f, -0.02f), new(0.1f, 0.38f, 0.52f), Navy).Box(new(0.75f, 0.48f, 0.34f), new(0.1f, 0.96f, 0.08f), Navy)));
+        .Mirrored(b => b.Box(new(0.75f, 0.19f, -0.02f), new(0.1f, 0.38f, 0.52f), Navy)
+            .Box(new(0.75f, 0.48f, 0.34f), new(0.1f, 0.96f, 0.08f), Navy)));
 
     /// <summary>A row of three waiting-room seats, 2.1 by 0.7.</summary>
     public static Mesh Seats { get; } = MeshBuilder.Lazy(b => b
@@ -63,7 +66,8 @@ public static class Scenery
         .Dome(new(0, 0.5f, 0), new(0.21f), White, 6).Capsule(new(-0.2f, 0.34f, 0), new(0.2f, 0.34f, 0), 0.08f, Red, 4));
 
     public static Mesh Bin { get; } = MeshBuilder.Lazy(b => b
-        .Cone(default, 0.24f, 0.66f, Mint, 7, 0.3f).Cone(new(0, 0.66f, 0), 0.33f, 0.1f, White, 7, 0.28f).Disc(new(0, 0.766f, 0), 0.18f, Ink, 7));
+        .Cone(default, 0.24f, 0.66f, Mint, 7, 0.3f).Cone(new(0, 0.66f, 0), 0.33f, 0.1f, White, 7, 0.28f)
+        .Disc(new(0, 0.766f, 0), 0.18f, Ink, 7));
 
     /// <summary>Shelves of soap and towels, 2 by 0.6 and 1.5 high.</summary>
     public static Mesh Shelves { get; } = MeshBuilder.Lazy(b => b
@@ -75,17 +79,21 @@ public static class Scenery
             {
                 var color = Materials.ClothColors.Values.ElementAt((row * 3 + i) % 8);
                 if ((row + i) % 2 == 0)
-                    b.Lathe(default, color, 5, new(0.14f, 0), new(0.14f, 0.22f), new(0.05f, 0.3f)).Cylinder(new(0, 0.29f, 0), 0.06f, 0.08f, White, 4);
+                    b.Lathe(default, color, 5, new(0.14f, 0), new(0.14f, 0.22f), new(0.05f, 0.3f))
+                        .Cylinder(new(0, 0.29f, 0), 0.06f, 0.08f, White, 4);
                 else
-                    b.Box(new(0, 0.15f, 0), new(0.32f, 0.3f, 0.24f), color).Panel(new(0, 0.15f, -0.126f), new(0.2f, 0.13f), White);
+                    b.Box(new(0, 0.15f, 0), new(0.32f, 0.3f, 0.24f), color)
+                        .Panel(new(0, 0.15f, -0.126f), new(0.2f, 0.13f), White);
             })))));
 
     /// <summary>A drinks machine, 1.1 by 0.8 and 1.9 high.</summary>
     public static Mesh VendingMachine { get; } = MeshBuilder.Lazy(b => b
         .Slab(default, new(1.1f, 1.9f, 0.8f), Red, 0.08f)
         .Panel(new(-0.12f, 1.18f, -0.406f), new(0.66f, 1.05f), Glass)
-        .Repeat(9, i => b.Panel(new(i % 3 * 0.2f - 0.32f, i / 3 * 0.32f + 0.86f, -0.412f), new(0.13f, 0.22f), Materials.ClothColors.Values.ElementAt(i % 8)))
-        .Panel(new(0.35f, 1.25f, -0.406f), new(0.14f, 0.4f), White).Panel(new(-0.12f, 0.36f, -0.406f), new(0.6f, 0.2f), Ink));
+        .Repeat(9, i => b.Panel(new(i % 3 * 0.2f - 0.32f, i / 3 * 0.32f + 0.86f, -0.412f), new(0.13f, 0.22f),
+            Materials.ClothColors.Values.ElementAt(i % 8)))
+        .Panel(new(0.35f, 1.25f, -0.406f), new(0.14f, 0.4f), White)
+        .Panel(new(-0.12f, 0.36f, -0.406f), new(0.6f, 0.2f), Ink));
 
     /// <summary>Washing hung out between two posts, 3.6 along x.</summary>
     public static Mesh WashingLine { get; } = MeshBuilder.Lazy(b => b
@@ -105,7 +113,8 @@ public static class Scenery
     {
         var pickets = Math.Max(2, (int)(length / 0.55f));
         b.Box(new(0, 0.45f, 0.06f), new(length, 0.12f, 0.06f), White.Darker(0.08f)).Repeat(pickets, i => b.Prism(
-            new(length * ((i + 0.5f) / pickets - 0.5f), 0, 0), Outlines.Symmetric(new(0.12f, 0), new(0.12f, 0.7f), new(0, 0.85f)), 0.07f, White));
+            new(length * ((i + 0.5f) / pickets - 0.5f), 0, 0),
+            Outlines.Symmetric(new(0.12f, 0), new(0.12f, 0.7f), new(0, 0.85f)), 0.07f, White));
     });
 
     /// <summary>A clipped hedge along x, 0.8 deep and high.</summary>

@@ -23,13 +23,15 @@ public static class Vehicles
             .Panel(new(0.42f, 0.66f, -1.606f), new(0.24f, 0.13f), Red)));
 
     /// <summary>A wheel whose hub faces +x.</summary>
-    internal static void DrawWheel(MeshBuilder b, Vector3 at, float radius) => b.At(at, new(0, 0, -90), new(radius), b => b
+    internal static void DrawWheel(MeshBuilder b, Vector3 at, float radius) =>
+        b.At(at, new(0, 0, -90), new(radius), b => b
         .Cylinder(default, 1, 0.55f, Ink).Disc(new(0, 0.58f, 0), 0.5f, White, 6));
 
     internal static void DrawBoat(MeshBuilder b) => b
         .Bent(p => p with { X = p.X * (1 - Math.Max(0, p.Z) * 0.25f), Z = p.Z * 2.05f }, b => b
             .Lathe(default, Red, 12, new(0.85f, -0.15f), new(1.1f, 0.45f))
-            .Lathe(default, White, 12, new(1.1f, 0.45f), new(1.17f, 0.82f), new(1.17f, 0.82f), new(1.04f, 0.82f), new(1.02f, 0.7f))
+            .Lathe(default, White, 12, new(1.1f, 0.45f), new(1.17f, 0.82f), new(1.17f, 0.82f), new(1.04f, 0.82f),
+                new(1.02f, 0.7f))
             .Disc(new(0, 0.71f, 0), 1.04f, Wicker, 12))
         .Slab(new(0, 0.7f, -0.75f), new(1.4f, 1.1f, 1.6f), White, 0.16f)
         .Slab(new(0, 1.1f, -0.75f), new(1.46f, 0.5f, 1.66f), Sky, 0.16f)
