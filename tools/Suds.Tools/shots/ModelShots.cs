@@ -86,7 +86,8 @@ public sealed class ModelShots : IShotList
         at => Props.Pickup(at, Props.Detergent),
         .. MeshesOf(typeof(Counters)),
         .. MeshesOf(typeof(Offices)),
-        .. MeshesOf(typeof(Guides)),
+        at => at.Show(Guides.SideArrow, Vector3.UnitY).Transform.EulerAngles = new(-90, 225, 0),
+        .. Shown(Guides.FloorArrow, Guides.NewAreaSign, Guides.ExitDoor, Guides.TrafficCone),
         .. Shown(Guides.Barrier(3.5f), Counters.FloorMark(new(2, 1.2f), Coral)),
     ];
 

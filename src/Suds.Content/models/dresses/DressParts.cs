@@ -26,11 +26,11 @@ internal static class DressParts
             .Torus(new(0, 0.02f, 0), 0.41f, 0.05f, Gold, 10)
             .Mirrored(b => b.At(new(0.3f, 0.16f, 0), new(0, 0, -70),
                 b => b.Bent(p => p with { X = p.X - p.Y * p.Y * 1.7f }, b => b
-                .Lathe(default, Cream, 6, new(0.12f, 0), new(0.115f, 0.15f), new(0.08f, 0.3f), new(0, 0.45f))))))),
+                    .Lathe(default, Cream, 6, new(0.12f, 0), new(0.115f, 0.15f), new(0.08f, 0.3f), new(0, 0.45f))))))),
         ("Bunny ears", Hair.Short(Hair.Blond)
             + new Garment(b => b.Mirrored(b => b.At(new(0.22f, 0.58f, 0), new(0, 0, -15), b => b
-            .Sphere(default, new Vector3(0.13f, 0.34f, 0.07f), White, 6)
-            .Sphere(new(0, 0.02f, 0.04f), new Vector3(0.075f, 0.24f, 0.045f), Rose, 5))))),
+                .Sphere(default, new Vector3(0.13f, 0.34f, 0.07f), White, 6)
+                .Sphere(new(0, 0.02f, 0.04f), new Vector3(0.075f, 0.24f, 0.045f), Rose, 5))))),
     ];
 
     public static (string Name, Garment Garment)[] Tops { get; } =

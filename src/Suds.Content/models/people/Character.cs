@@ -33,7 +33,7 @@ public sealed class Character : Animator
         var left = new Vector3(-1, 1, 1);
         var character = new Character
         {
-            Hand = model.Group("Hand", new(0, 0.74f, 0.66f)),
+            Hand = model.Group("Hand", new(0, 0.74f, 0.72f)),
             _isCloseUp = closeUp,
             _torso = torso,
             _head = torso.Group("Head", Figure.Neck),

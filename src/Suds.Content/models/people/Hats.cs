@@ -7,7 +7,7 @@ public static class Hats
 {
     public static Garment Cap(Color color, Color peak) => Worn(b => b
         .Dome(default, new(0.41f, 0.31f, 0.41f), color, 10)
-        .At(new(0, 0.03f, 0.3f), new(14, 0, 0), b => b.Dome(default, new(0.36f, 0.06f, 0.3f), peak))
+        .At(new(0, 0.03f, 0.3f), new(6, 0, 0), b => b.Dome(default, new(0.36f, 0.06f, 0.3f), peak))
         .Cone(new(0, 0.3f, 0), 0.055f, 0.035f, peak, 5, 0.03f));
 
     public static Garment Beanie(Color color, Color trim) => Worn(b => b

@@ -18,7 +18,7 @@ public static class Buildings
     /// </summary>
     public static Mesh Window(Vector2 size, float wallThickness) =>
         MeshBuilder.Shared(("window", size, wallThickness), b => b
-        .Around(2, b => DrawWindow(b, new(0, 0, -wallThickness / 2), size)));
+            .Around(2, b => DrawWindow(b, new(0, 0, -wallThickness / 2), size)));
 
     /// <summary>A pane of glass with a glint, facing -z.</summary>
     public static void DrawPane(MeshBuilder b, Vector3 center, Vector2 size) => b.Upright(center, b => b

@@ -25,7 +25,7 @@ public static class Vehicles
     /// <summary>A wheel whose hub faces +x.</summary>
     internal static void DrawWheel(MeshBuilder b, Vector3 at, float radius) =>
         b.At(at, new(0, 0, -90), new(radius), b => b
-        .Cylinder(default, 1, 0.55f, Ink).Disc(new(0, 0.58f, 0), 0.5f, White, 6));
+            .Cylinder(default, 1, 0.55f, Ink).Disc(new(0, 0.58f, 0), 0.5f, White, 6));
 
     internal static void DrawBoat(MeshBuilder b) => b
         .Bent(p => p with { X = p.X * (1 - Math.Max(0, p.Z) * 0.25f), Z = p.Z * 2.05f }, b => b
