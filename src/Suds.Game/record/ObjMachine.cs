@@ -11,7 +11,7 @@ public sealed class ObjMachine : ObjBase
 
     public ObjMachine(ObjMachine read)
     {
-        blockID = read.blockID;
+        blockID = Saved.RowId(read.blockID, DICT_BLOCKS.Para);
         outputColorIds = CopyPile(read.outputColorIds);
         inputColorIds = CopyPile(read.inputColorIds);
     }
@@ -48,8 +48,14 @@ public sealed class ObjMachine : ObjBase
 
     private bool Add(List<int> pile, IEvent moved)
     {
-        if (moved.Int1() == blockID)
+        if (moved.Int1() != blockID)
+            return true;
+
+        // Once saved, a piece without a row would make the next load refuse both files.
+        if (DICT_CLOTHING.Para.ContainsKey(moved.Int2()))
             pile.Add(moved.Int2());
+        else
+            Debugger.LogError(Messages.UnknownClothing, blockID, moved.Int2());
         return true;
     }
 

@@ -124,9 +124,11 @@ public sealed class ObjPlayer : ObjBase
         switch (added.Int2())
         {
             case GameConsts.Item_Coin:
-                var total = Money.Add(totalCoin, countAndAmount[1]);
-                Core.Events.Raise(EEventType.Logic_PlayerTotalCoinChanged, totalCoin, total);
-                totalCoin = total;
+                var gain = countAndAmount[1];
+                Core.Events.Raise(EEventType.Logic_PlayerTotalCoinChanged, totalCoin, Money.Add(totalCoin, gain));
+
+                // Summed again, because a listener may have paid in coins of its own.
+                totalCoin = Money.Add(totalCoin, gain);
                 break;
             case GameConsts.Item_Exp:
                 Core.Events.Raise(EEventType.Logic_PlayerExpChanged, exp, countAndAmount[0]);
