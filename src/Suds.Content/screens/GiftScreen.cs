@@ -10,7 +10,7 @@ internal static class GiftScreen
         var holder = popups.Layer("Gift");
         var (root, card) = holder.Popup("Free gift", 440, 500, Palette.Grape);
         var panel = holder.With(new UIBasePanel { m_uiRoot = root });
-        var open = Hud.SideButton(hud, slot: 1, "Gift", Icons.Gift);
+        var open = Hud.SideButton(hud, slot: 0, "Gift", Icons.Gift);
         var close = card.CloseButton();
         open.OnClick.Add(() => panel.Show(null));
         close.OnClick.Add(() => panel.Hide(null));
@@ -39,7 +39,7 @@ internal static class GiftScreen
         });
 
         var guide = popups.Veil("Gift guide", darkness: 0.55f);
-        var hint = guide.Caption("A free gift is waiting!", new(0, 300, 300, 40), 28);
+        var hint = guide.Caption("A free gift is waiting!", new(-244, -180, 300, 40, Spot.TopRight), 28);
         guide.With(new UIShopGuide
         {
             m_shopBtnParent = hud,

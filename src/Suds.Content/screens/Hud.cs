@@ -6,7 +6,7 @@ internal static class Hud
     /// <summary>A white button in the column down the right edge, with its name under it.</summary>
     public static Button SideButton(RectTransform hud, int slot, string name, Sprite icon)
     {
-        var button = hud.IconButton(name, icon, Spot.Square(-44, -164 - slot * 92, 64, Spot.TopRight), Palette.White, 18);
+        var button = hud.IconButton(name, icon, Spot.Square(-44, -164 - slot * 98, 64, Spot.TopRight), Palette.White, 18);
         button.RectTransform.Caption(name, new(0, -42, 84, 22), 17);
         return button;
     }

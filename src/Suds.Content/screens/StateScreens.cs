@@ -63,10 +63,10 @@ internal static class StateScreens
         var (root, card) = panel.Popup("What to buy", 490, 520, Palette.Grape);
         (Sprite Icon, string Name, string Where)[] wares =
         [
-            (Icons.Washer, "Machines and rooms", "Stand on a priced pad in your laundry."),
+            (Icons.Washer, "Machines and rooms", "Stand on a pad with a price."),
             (Icons.Helper, "Upgrades and staff", "Visit the offices, which open as you level up."),
-            (Icons.Hanger, "Outfits", $"Step into the dress booth, from level {GameConsts.Shop_Unlock_Lv}."),
-            (Icons.City, "More laundries", "Walk out into the city and buy a lot."),
+            (Icons.Hanger, "Outfits", $"The dress booth opens at level {GameConsts.Shop_Unlock_Lv}."),
+            (Icons.City, "More laundries", "Buy them out in the city."),
         ];
         for (var i = 0; i < wares.Length; i++)
         {

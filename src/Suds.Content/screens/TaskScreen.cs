@@ -3,12 +3,12 @@ namespace Suds.Content.Screens;
 /// <summary>The task list and its button.</summary>
 internal static class TaskScreen
 {
-    private const float RowHeight = 104;
+    private const float RowHeight = 96;
 
     public static void Build(RectTransform hud, RectTransform popups, Wallet wallet, Camera camera)
     {
         var holder = popups.Layer("Tasks");
-        var open = Hud.SideButton(hud, slot: 0, "Tasks", Icons.Tasks);
+        var open = Hud.SideButton(hud, slot: 1, "Tasks", Icons.Tasks);
         holder.With(new UIRedPoint { target = open.RectTransform.Dot() });
         foreach (var icon in (Image[])[wallet.Coin, wallet.Diamond])
             holder.With(new UIFly { target = icon.Transform, parent = wallet.Flights, uiCam = camera, duration = 0.6f });
@@ -34,18 +34,18 @@ internal static class TaskScreen
     private static SceneObject Row(RectTransform list)
     {
         var row = list.Well(UITask.RowTemplate, new(0, 0, 468, RowHeight - 8, Spot.Top));
-        var bar = row.Bar(new(-146, -22, 144, 26), Palette.Mint);
+        var bar = row.Bar(new(-146, -20, 144, 26), Palette.Mint);
         bar.RectTransform.Caption("/", new(0, 0, 14, 24), 17);
         var claim = row.TextButton("Claim", new(168, 0, 112, 56), Palette.Cash);
         row.With(new UIRedPoint { target = claim.RectTransform.Dot() });
         return row.With(new UITaskItem
         {
-            text_Name = row.Label("", new(-58, 22, 320, 32), 22, TextAlign.Left),
+            text_Name = row.Label("", new(-58, 19, 320, 32), 22, TextAlign.Left),
             slider_Value = bar,
             text_CurrentCount = bar.RectTransform.Caption("", new(-36, 0, 60, 24), 17, TextAlign.Right),
             text_AllCount = bar.RectTransform.Caption("", new(36, 0, 60, 24), 17, TextAlign.Left),
-            text_Money = row.Amount(Icons.Coin, new(-2, -22, 62, 28), 19),
-            text_Diamond = row.Amount(Icons.Diamond, new(84, -22, 36, 28), 19),
+            text_Money = row.Amount(Icons.Coin, new(-2, -20, 62, 28), 19),
+            text_Diamond = row.Amount(Icons.Diamond, new(84, -20, 36, 28), 19),
             button_Get = claim,
             get = row.Icon(Icons.Tick, 168, 0, 56).SceneObject,
         }).Hidden().SceneObject;

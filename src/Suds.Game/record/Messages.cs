@@ -55,7 +55,6 @@ internal static class Messages
     public const string BlockExists = "[Tarqo] 创建地块失败 已经存在 id={0}";
     public const string BlockCreated = "[Tarqo] 创建地块成功 id={0}";
     public const string BlockUnlocked = "[Tarqo Event] 地块解锁 地块ID={0}";
-    public const string UnknownClothing = "[Tarqo] Block {0} took in clothing {1}, which is no row and is not saved.";
     public const string TryingOfficeUnlock = "[Tarqo Event] 工厂尝试解锁office，要根据玩家（player）等级 当前工厂={0} 现在等级={1}";
     public const string OfficeObtained = "[Tarqo Event] 获得办公室 办公室ID={0} 所需等级={1} 当前等级(Player)={2}";
     public const string OfficeBought = "[Tarqo Event] 用钱解锁获得办公室 办公室ID={0}";

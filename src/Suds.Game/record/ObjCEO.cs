@@ -23,7 +23,7 @@ public sealed class ObjCEO : ObjBase
 
     public ObjCEO(ObjCEO read)
     {
-        ceoID = Capacity.CheckedOwner(read.ceoID);
+        ceoID = read.ceoID;
         charCapacityLv = Capacity.Checked(read.charCapacityLv);
         charSpeedLv = Speed.Checked(read.charSpeedLv);
         charLaundrySpeedLv = LaundrySpeed.Checked(read.charLaundrySpeedLv);

@@ -23,7 +23,7 @@ public sealed class ObjHR : ObjBase
 
     public ObjHR(ObjHR read)
     {
-        hrID = Capacity.CheckedOwner(read.hrID);
+        hrID = read.hrID;
         staffCapacityLv = Capacity.Checked(read.staffCapacityLv);
         staffSpeedLv = Speed.Checked(read.staffSpeedLv);
         staffCountLv = Count.Checked(read.staffCountLv);

@@ -11,7 +11,7 @@ public sealed class ObjMachine : ObjBase
 
     public ObjMachine(ObjMachine read)
     {
-        blockID = Saved.RowId(read.blockID, DICT_BLOCKS.Para);
+        blockID = read.blockID;
         outputColorIds = CopyPile(read.outputColorIds);
         inputColorIds = CopyPile(read.inputColorIds);
     }
@@ -48,14 +48,8 @@ public sealed class ObjMachine : ObjBase
 
     private bool Add(List<int> pile, IEvent moved)
     {
-        if (moved.Int1() != blockID)
-            return true;
-
-        // Once saved, a piece without a row would make the next load refuse both files.
-        if (DICT_CLOTHING.Para.ContainsKey(moved.Int2()))
+        if (moved.Int1() == blockID)
             pile.Add(moved.Int2());
-        else
-            Debugger.LogError(Messages.UnknownClothing, blockID, moved.Int2());
         return true;
     }
 

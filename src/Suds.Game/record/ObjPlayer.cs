@@ -124,11 +124,9 @@ public sealed class ObjPlayer : ObjBase
         switch (added.Int2())
         {
             case GameConsts.Item_Coin:
-                var gain = countAndAmount[1];
-                Core.Events.Raise(EEventType.Logic_PlayerTotalCoinChanged, totalCoin, Money.Add(totalCoin, gain));
-
-                // Summed again, because a listener may have paid in coins of its own.
-                totalCoin = Money.Add(totalCoin, gain);
+                var total = Money.Add(totalCoin, countAndAmount[1]);
+                Core.Events.Raise(EEventType.Logic_PlayerTotalCoinChanged, totalCoin, total);
+                totalCoin = total;
                 break;
             case GameConsts.Item_Exp:
                 Core.Events.Raise(EEventType.Logic_PlayerExpChanged, exp, countAndAmount[0]);

@@ -29,7 +29,7 @@ public sealed class ObjTECH : ObjBase
 
     public ObjTECH(ObjTECH read)
     {
-        marketingID = Capacity.CheckedOwner(read.marketingID);
+        marketingID = read.marketingID;
         customerSpeedLv = Speed.Checked(read.customerSpeedLv);
         customerCapacityLv = Capacity.Checked(read.customerCapacityLv);
         customerBonusLv = Bonus.Checked(read.customerBonusLv);

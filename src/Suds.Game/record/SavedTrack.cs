@@ -6,9 +6,6 @@ internal sealed class SavedTrack<TRow>(Func<IReadOnlyDictionary<int, TRow>> tabl
 {
     public int Checked(int readLevel) => Saved.RowId(readLevel, table());
 
-    /// <summary>An owner is an office with a chain here, which starts at the row after its id.</summary>
-    public int CheckedOwner(int readOwner) => Checked(readOwner + 1) - 1;
-
     public bool IsLast(int level)
     {
         if (table()[level].NEXT_ID != 0)

@@ -9,9 +9,9 @@ public sealed class ShotWorld : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("suds-shot-").FullName;
 
-    public ShotWorld(Vector2 size)
+    public ShotWorld(Vector2 size, bool isDebug = false)
     {
-        World = new World(new WorldOptions { DataFolder = _folder, WallClock = WallClock, Seed = 1 });
+        World = new World(new WorldOptions { DataFolder = _folder, WallClock = WallClock, Seed = 1, Debug = isDebug });
         Screen.Size = size;
     }
 

@@ -49,7 +49,7 @@ public static class ShotsCommand
     /// <summary>False if an error was logged or thrown on the way.</summary>
     private static bool Take(Shot shot, Studio studio, Vector2 size, string path)
     {
-        using var world = new ShotWorld(size);
+        using var world = new ShotWorld(size, shot.IsDebug);
         var errors = new List<LogEntry>();
         world.World.Logged += entry =>
         {

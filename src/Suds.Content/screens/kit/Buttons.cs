@@ -54,7 +54,7 @@ public static class Buttons
         public Button VideoButton(string text, Spot spot) => parent.PriceButton("Video", text, spot, VideoColor, Icons.Video).Button;
 
         public Button DiamondButton(int price, Spot spot) =>
-            parent.PriceButton("Diamonds", $"{price}", spot, DiamondColor, Icons.Diamond).Button.CostingDiamonds(() => price);
+            parent.PriceButton("Diamonds", $"Pay {price}", spot, DiamondColor, Icons.Diamond).Button.CostingDiamonds(() => price);
 
         /// <summary>The round cross on a card's upper right corner.</summary>
         public Button CloseButton() =>

@@ -104,8 +104,8 @@ public static class Widgets
         /// <summary>A soft light behind a prize.</summary>
         public Image Glow(float x, float y, float size, Color color)
         {
-            var glow = parent.Shape("Glow", Spot.Square(x, y, size), color.WithAlpha(0.6f));
-            glow.Softness = size / 4;
+            var glow = parent.Shape("Glow", Spot.Square(x, y, size * 0.7f), color.WithAlpha(0.6f));
+            glow.Softness = size / 3.5f;
             return glow.Moving(MotionKind.Pulse, 0.08f, 2);
         }
 

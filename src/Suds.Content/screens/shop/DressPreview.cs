@@ -1,3 +1,5 @@
+using Suds.Content.Templates;
+
 namespace Suds.Content.Screens;
 
 /// <summary>The shop's view of the player on a small stage of its own, which exists only for the preview's camera.</summary>
@@ -13,8 +15,8 @@ public sealed class DressPreview : Component
         var stage = new SceneObject("Dress preview") { Layer = StageLayer }.Transform;
         stage.LocalPosition = new(0, -1000, 0);
         stage.Show(MeshBuilder.Shared("Dress podium", b => b
-            .Cylinder(new(0, -0.16f, 0), 0.82f, 0.1f, Palette.Sun)
-            .Cylinder(new(0, -0.06f, 0), 0.72f, 0.06f, Palette.White)), castsShadow: false);
+            .Cylinder(new(0, -0.16f, 0), 0.82f, 0.1f, Palette.Sun, sides: 32)
+            .Cylinder(new(0, -0.06f, 0), 0.72f, 0.06f, Palette.White, sides: 32)), castsShadow: false);
         var turntable = stage.Group("Turntable");
         Avatar.Build(turntable.Group("Facing", yaw: 195));
 
@@ -28,10 +30,12 @@ public sealed class DressPreview : Component
             Far = 20,
         });
 
-        var frame = content.Group("Preview", new(0, 196, 500, 400));
-        frame.With(new WideLayout { FromWidth = 1400, Position = new(-350, -20), Scale = 1.5f });
-        frame.Glow(0, 0, 380, Palette.White);
-        frame.Paragraph("Drag to turn", new(-190, -176, 130, 26), 18).Color = Palette.White;
+        var frame = content.Group("Preview", new(0, 181, 516, 362));
+        frame.With(new WideLayout { FromWidth = DressShopScreen.SideBySideWidth, Position = new(-352, -19), Scale = 1.3f });
+        var mirror = frame.Paint(Palette.White.WithAlpha(0.22f), 24);
+        (mirror.Outline, mirror.OutlineColor) = (3, Palette.White);
+        frame.Glow(0, 0, 360, Palette.White);
+        frame.Paragraph("Drag to turn", new(-186, -158, 130, 26), 18).Color = Palette.White;
         var view = frame.Layer("View");
         view.With(new CameraView { Camera = camera, TakesClicks = true });
         view.With(new DressPreview { Stage = stage.SceneObject });

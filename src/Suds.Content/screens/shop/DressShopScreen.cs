@@ -3,6 +3,9 @@ namespace Suds.Content.Screens;
 /// <summary>The dress shop: four tabs of dresses beside the preview, and the notice of a dress that a level opened.</summary>
 internal static class DressShopScreen
 {
+    /// <summary>From this width of the canvas on, the preview stands beside the tabs instead of above them.</summary>
+    public const float SideBySideWidth = 1420;
+
     private const int Columns = 4;
     private const float PageWidth = 516;
 
@@ -14,7 +17,7 @@ internal static class DressShopScreen
         DressPreview.Build(content);
 
         var pages = content.Group("Tabs", new(0, -266, PageWidth, 396));
-        pages.With(new WideLayout { FromWidth = 1400, Position = new(330, -50), Scale = 1.3f });
+        pages.With(new WideLayout { FromWidth = SideBySideWidth, Position = new(352, -50), Scale = 1.3f });
         List<Toggle> headers = [];
         Page(pages, headers, new UIShopTab_Custom(), "Parts", "Mix hats, tops and trousers.");
         Page(pages, headers, new UIShopTab_Level(), "Levels", "These open as you level up.");

@@ -14,7 +14,9 @@ public static class People
 
     public static Player Player(Transform? parent, Vector3 at)
     {
-        var (root, character) = Person(parent.Group("Player", at), [Looks.Player]);
+        var root = parent.Group("Player", at);
+        var character = Avatar.Build(root);
+        root.SceneObject.Add(new UniversalAnimator { animator = character });
         var go = root.SceneObject;
         go.Tag = Tags.Player;
         go.Add(new CharacterController { Center = new(0, 0.85f, 0), Size = new(0.7f, 1.7f, 0.7f) });

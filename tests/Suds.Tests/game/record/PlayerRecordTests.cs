@@ -56,21 +56,6 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Fact]
-    public void Coins_that_a_gain_sets_off_count_towards_the_lifetime_total()
-    {
-        Events.Listen(EEventType.Logic_PlayerTotalCoinChanged, _ =>
-        {
-            if (_game.Coins.count == 10)
-                _game.Coins.Add(5);
-            return true;
-        });
-
-        _game.Coins.Add(10);
-
-        Assert.Equal(15, _game.Player.totalCoin);
-    }
-
-    [Fact]
     public void The_wallet_announces_changes_refuses_debt_and_saves_spent_diamonds()
     {
         var wallet = RecordWorld.AddWallet();

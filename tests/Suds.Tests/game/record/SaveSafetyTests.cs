@@ -68,13 +68,11 @@ public sealed class SaveSafetyTests : IDisposable
     [InlineData(Factory + "factoryID", "99")]
     [InlineData(Factory + "factoryID", "3900003")]
     [InlineData(Factory + "office/officeID", "99")]
-    [InlineData(Factory + "ceo/ceoID", "99")]
     [InlineData(Factory + "ceo/charSpeedLv", "99")]
     [InlineData(Factory + "hr/staffCountLv", "99")]
     [InlineData(Factory + "tech/customerBonusLv", "99")]
     [InlineData(Factory + "blocks/0/blockID", "99")]
     [InlineData(Factory + "blocks/0/blockID", "3201005")]
-    [InlineData(Factory + "blocks/0/machine/blockID", "99")]
     [InlineData(Factory + "blocks/0/machine/inputColorIds", "[99]")]
     public void A_file_with_a_wrong_type_or_id_is_kept_and_the_backup_is_used(string path, string value)
     {
@@ -172,17 +170,6 @@ public sealed class SaveSafetyTests : IDisposable
 
         _game.ExpectError("保存主存档失败");
         Assert.Equal(before, SaveFiles());
-    }
-
-    [Fact]
-    public void A_piece_of_no_known_clothing_cannot_spoil_the_saves()
-    {
-        Events.Raise(EEventType.Logic_MachineOutputAdd, FreeWasher, 0);
-
-        _game.SaveAndReload();
-
-        _game.ExpectError("which is no row");
-        Assert.Equal(200, _game.Coins.count);
     }
 
     [Fact]

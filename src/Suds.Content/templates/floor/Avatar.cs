@@ -1,4 +1,4 @@
-namespace Suds.Content.Screens;
+namespace Suds.Content.Templates;
 
 /// <summary>The player's figure with a model of every dress, of which it shows those that the record says are worn.</summary>
 public static class Avatar
