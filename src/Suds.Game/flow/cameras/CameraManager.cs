@@ -97,11 +97,11 @@ public sealed class CameraManager : Component
     public bool SwitchCameraToOther(Transform? followTransform, ECMType eCMType, Action? OnComplete, Action? ToPlayer = null) =>
         m_nowCMType != ECMType.Upgrader && CutAndReturn(eCMType, followTransform, OnComplete, ToPlayer) is not null;
 
-    public void SwitchCameraLeftRight(bool isLeft, Action? OnComplete)
+    /// <returns>Whether the cut runs.</returns>
+    public bool SwitchCameraLeftRight(bool isLeft, Action? OnComplete)
     {
         var view = isLeft ? ECMType.Left : ECMType.Right;
-        if (m_nowCMType != view)
-            CutAndReturn(view, null, OnComplete, null);
+        return m_nowCMType != view && CutAndReturn(view, null, OnComplete, null) is not null;
     }
 
     /// <param name="waitTime">Unused: the view's own wait applies.</param>

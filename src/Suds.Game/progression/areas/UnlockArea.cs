@@ -136,11 +136,15 @@ public sealed partial class UnlockArea : Component
     /// <param name="triggerEvent">Whether the record is told.</param>
     public void UnlockObj(bool triggerEvent)
     {
-        if (id == GameConsts.Left_Unlock_Id)
+        // The two extensions share one id.
+        if (id == GameConsts.Left_Unlock_Id && m_unlockType != EUnlockType.Right)
         {
             Events.Raise(EEventType.Logic_BlockUnlock, id);
             forLockObj?.SetActive(false);
-            GameManager.Instance.CameraManager.SwitchCameraLeftRight(isLeft: true, (Action)Open + RunUnlockCallbacks);
+            var open = (Action)Open + RunUnlockCallbacks;
+            // After a level-up the camera is there already, and refuses a second cut.
+            if (!GameManager.Instance.CameraManager.SwitchCameraLeftRight(isLeft: true, open))
+                open();
             return;
         }
 
@@ -206,6 +210,17 @@ public sealed partial class UnlockArea : Component
             ChangeAreaPrice();
         Debugger.LogDebug(Messages.OfficeAreaEvent);
         return true;
+    }
+
+    // An extension without a block is not bound by its laundry: the player's level alone says whether it is open.
+    protected override void OnStart()
+    {
+        if (id >= 0 || !IsExtension)
+            return;
+        Init();
+        hasUnlocked = GameSaver.Instance.Record.lvl >= OpeningLevel;
+        InitLockStatus();
+        RefreshUnlockText();
     }
 
     private bool OnExtensionUnlock(IEvent evt)

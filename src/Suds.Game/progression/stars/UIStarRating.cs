@@ -92,11 +92,7 @@ public sealed class UIStarRating : Component
     protected override void OnEnable() => StartRoutine(AnimatorFly());
 
     // The star is already saved as earned, so its diamonds cannot wait for a popup that will not finish.
-    protected override void OnQuit()
-    {
-        Credit(_diamondsOwed);
-        GameSaver.Instance.Save();
-    }
+    protected override void OnQuit() => Credit(_diamondsOwed);
 
     protected override void OnDestroy() => Credit(_diamondsOwed);
 
@@ -106,5 +102,7 @@ public sealed class UIStarRating : Component
             return;
         _diamondsOwed -= diamonds;
         GameSaver.Instance.Record.bag.GetItem(GameConsts.Item_Diamond)!.Add(diamonds);
+        if (_diamondsOwed == 0)
+            GameSaver.Instance.Save();
     }
 }
