@@ -1,0 +1,54 @@
+using Suds.Content.Screens;
+
+namespace Suds.Content.Scenes;
+
+/// <summary>The pads on which things are bought. Each shows what it buys, what is still owed, and a fill.</summary>
+public static class Pads
+{
+    public const float Side = 2.1f;
+
+    /// <summary>
+    /// Adds a pad to <paramref name="plot"/>, which must hold no other pad, and no station but the one that this pad
+    /// buys. The confetti falls on the plot's origin. The player stays where they are unless given a place to go.
+    /// </summary>
+    public static UnlockArea Pad(
+        this Transform plot, int block, EUnlockType type, Sprite icon, SceneObject buys, Vector3 at = default, Vector3? stepBackTo = null)
+    {
+        var pad = plot.Group("Pad", at);
+        var area = pad.SceneObject.Add(new UnlockArea
+        {
+            id = block,
+            m_unlockType = type,
+            forUnlockObj = buys,
+            flyMoneyTf = pad,
+            m_triggerCallBack = pad.Zone(default, Side - 0.6f, Side - 0.6f),
+            m_noPushPlayer = stepBackTo is null,
+            m_pushOutTf = stepBackTo is { } place ? plot.Group("Step back", place) : null,
+            particleObjList = [plot.Emit(Particles.Confetti, new(0, 1, 0), name: "Confetti").Transform.Hidden()],
+        });
+
+        var look = pad.Group("Look");
+        look.SceneObject.Add<PopIn>();
+        var swell = look.Group("Swell");
+        area.tavioAnimation = swell.SceneObject.Add(new ScaleTween { To = new(1.14f) });
+        Paint(swell.Decal(), area, icon);
+        return area;
+    }
+
+    private static void Paint(RectTransform decal, UnlockArea area, Sprite icon)
+    {
+        const float side = Side * 100;
+        var face = decal.Shape("Face", Spot.Square(0, 0, side - 14), Palette.Navy.WithAlpha(area.GuardsStation ? 0.35f : 0.62f), 26);
+        (face.Outline, face.OutlineColor) = (7, Palette.White);
+        var fill = face.RectTransform.Layer("Room").Layer("Fill");
+        area.m_processBar = fill.Paint(Palette.Cash, 26);
+        face.RectTransform.With(new Slider { Fill = fill, FillsUpwards = true });
+
+        // Drawn taller than wide, since the camera sees the floor at a slant.
+        var print = decal.Group("Print", default);
+        print.LocalScale = new(1, 1.2f, 1);
+        print.Icon(icon, 0, 27, 104);
+        print.Icon(area.GuardsStation ? Icons.Lock : Icons.Coin, -64, -50, 52);
+        area.m_moneyText = print.Caption("", new(26, -50, 126, 54), 50);
+    }
+}

@@ -1,0 +1,51 @@
+using Suds.Content.Screens;
+
+namespace Suds.Content.Scenes;
+
+/// <summary>Canvases in the world, measured in hundredths of a unit.</summary>
+public static class Signs
+{
+    /// <summary>A canvas that faces the camera.</summary>
+    public static RectTransform Board(this Transform parent, Vector3 at) => NewCanvas(parent, "Sign", at, StageSet.Pitch);
+
+    /// <summary>A canvas that lies on the floor.</summary>
+    public static RectTransform Decal(this Transform parent, Vector3 at = default) =>
+        NewCanvas(parent, "Decal", at with { Y = 0.04f }, pitch: 90);
+
+    /// <summary>A floating pill with an icon and a few words.</summary>
+    public static Text Sign(this Transform parent, Vector3 at, Sprite icon, string text, float width = 220)
+    {
+        var label = parent.Board(at).Pill(icon, new(0, 0, width, 62)).Figure;
+        label.Value = text;
+        return label;
+    }
+
+    /// <summary>A few words that nothing hides.</summary>
+    public static void Hint(this Transform parent, Vector3 at, string text)
+    {
+        var board = parent.Board(at);
+        board.SceneObject.Require<Canvas>().IgnoresDepth = true;
+        board.Caption(text, new(0, 0, 600, 70), 54);
+    }
+
+    /// <summary>The words on the board of <see cref="Guides.NewAreaSign"/>.</summary>
+    public static void Lettering(this Transform parent, Vector3 at, string text) =>
+        NewCanvas(parent, "Lettering", at, pitch: 20).Label(text, new(0, 0, 156, 60), 40);
+
+    /// <summary>Names a mark on the floor.</summary>
+    public static void Badge(this RectTransform decal, Sprite icon, string name)
+    {
+        decal.Icon(icon, 0, 22, 100);
+        decal.Caption(name, new(0, -50, 180, 46), 40);
+    }
+
+    private static RectTransform NewCanvas(Transform parent, string name, Vector3 at, float pitch)
+    {
+        var place = parent.Group(name, at);
+        place.LocalEulerAngles = new(pitch, 0, 0);
+        place.LocalScale = new(0.01f);
+        var canvas = RectTransform.At("Canvas", place, Vector2.Zero, new(200));
+        canvas.With(new Canvas { IsInWorld = true });
+        return canvas;
+    }
+}

@@ -1,0 +1,55 @@
+using static Suds.Content.Models.Palette;
+
+namespace Suds.Content.Scenes;
+
+/// <summary>The first laundry: a mint-green shop on a leafy street.</summary>
+public static class CornerShop
+{
+    public static Theme Theme { get; } = new();
+
+    public static void Draw(FloorPlan plan)
+    {
+        plan.Lobby(x: (-14.4f, 10.8f), z: (0.4f, 7.2f), doors: [-10.8f, -3.6f, 3.6f]);
+        plan.Room(x: (-16, 16), z: (-10.4f, 0.4f));
+        plan.Exit((13.6f, 0.4f), afterDeliveries: 400);
+        plan.Street(
+            z: 7.2f,
+            Buildings.Block(new(6.8f, 4.2f, 4), Coral.Lighter(0.35f), Coral),
+            Buildings.Block(new(6.8f, 4.2f, 4), Cream, Sky),
+            Buildings.Block(new(6.8f, 4.2f, 4), Grape.Lighter(0.5f), Grape));
+
+        plan.FirstRow
+            .DropOff(-1.8f, 0).PickUp(1.8f, 0).DropOff(-5.4f, 0)
+            .Washer(0, -4.8f).Washer(-3.7f, -4.8f).Washer(3.7f, -4.8f)
+            .Pots(Scenery.Plant, (-13.6f, 6.3f), (-7.2f, 6.3f), (0, 6.3f), (10, 6.3f), (-15.2f, -0.4f), (-15.2f, -9.6f), (15.2f, -9.6f))
+            .Decor(Scenery.Seats, (7.2f, 6.4f));
+        plan.Row(x: (-12.8f, 0.8f), z: (-16.4f, -10.4f), pad: (-3.2f, -9.2f))
+            .Washer(-4.2f, -12).Washer(-7.4f, -12).Washer(-10.6f, -12)
+            .PickUp(5.4f, 0).DropOff(-9, 0);
+        plan.Row(x: (0.8f, 12.8f), z: (-16.4f, -10.4f), pad: (3.2f, -9.2f))
+            .Washer(2.8f, -12).Washer(6, -12).Wall(10.2f, -12)
+            .DropOff(-12.6f, 0).PickUp(9, 0);
+        plan.Row(x: (-12.8f, 3.2f), z: (-22.4f, -16.4f), pad: (-0.8f, -15.2f))
+            .Washer(-2.6f, -18).Washer(-5.8f, -18).Wall(-10.1f, -18);
+        plan.HeadOffice(x: (3.2f, 12.8f), z: (-22.4f, -16.4f), pad: (1.7f, -19.4f))
+            .Decor(Offices.Manager, (8, -18.2f), blocks: (2.9f, 1.9f))
+            .Decor(Scenery.Shelves, (11.2f, -17.3f), blocks: (2, 0.6f))
+            .Decor(Scenery.VendingMachine, (5, -17.4f), blocks: (1.1f, 0.8f))
+            .Decor(Scenery.Seats, (8, -21.2f), yaw: 180, blocks: (2.1f, 0.7f))
+            .Pots(Scenery.Plant, (12, -21.6f), (4, -21.6f));
+
+        plan.Offices(ceo: (-7.9f, -4.8f), hr: (-11.1f, -4.8f), marketing: (-14.3f, -4.8f), dressBooth: (14.3f, -4.8f));
+        plan.Offers(feverBooth: (7.7f, -4.8f), helperBooth: (11, -4.8f), (-6.4f, -9.2f), (6.4f, -9.2f), (-11, -9.2f), (11, -9.2f));
+        plan.Start(player: (0, -2.9f), offlinePile: (0, -9));
+        plan.Gifts((5.6f, -2.9f), (-6.4f, -9.2f), large: (9, -9.2f));
+        plan.Tutorial(
+            start: (1, -2.9f),
+            (-3.75f, 0.3f), (-3.75f, -3.2f), (-2.4f, -3.2f), (-2.4f, -8.2f), (2.4f, -8.2f), (2.4f, -3.2f), (3.75f, -3.2f), (3.75f, 0.3f));
+
+        plan.Outside(Vehicles.Car(Sun), (10, 10.9f), yaw: 90);
+        plan.Outside(Vehicles.Car(Sky), (-17, 13.5f), yaw: -90);
+        plan.Outside(Scenery.WashingLine, (-16.4f, -14));
+        plan.Outside(Scenery.Bench, (17.5f, 5.6f));
+        plan.Scatter(Scenery.Tree, Scenery.Bush, Scenery.Flowers, Scenery.Tree, Scenery.Blossom, Scenery.Flowers);
+    }
+}

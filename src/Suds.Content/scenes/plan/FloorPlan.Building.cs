@@ -1,0 +1,111 @@
+using Suds.Content.Templates;
+
+namespace Suds.Content.Scenes;
+
+public sealed partial class FloorPlan
+{
+    private const float WallThickness = 0.4f;
+    private const float DoorWidth = 2.4f;
+    private const float TileSide = 1.6f;
+
+    private readonly Transform _building;
+    private readonly List<Rect> _rooms = [];
+    private readonly List<Vector2> _doorways = [];
+
+    private Rect Footprint => _rooms.Aggregate(Union);
+
+    /// <summary>Adds floor that is open from the start. Rooms that share an edge are open to each other.</summary>
+    public void Room((float, float) x, (float, float) z) => AddRoom(_building, Solids.Between(x, z), Theme.Floor);
+
+    /// <summary>
+    /// Adds the customers' room, with doors in its street wall. Its -z edge is roped off, so it should run 0.4 behind
+    /// the middle of the counters, which hide the rope as they are bought.
+    /// </summary>
+    public void Lobby((float, float) x, (float, float) z, params float[] doors)
+    {
+        var room = Solids.Between(x, z);
+        AddRoom(_building, room, Theme.Lobby);
+        _building.Solid(new Rect(room.X, room.Y - 0.1f, room.Width, 0.2f));
+        _building.Show(Interior.Rope(room.Width), new(room.Center.X, 0, room.Y), name: "Rope");
+        foreach (var door in doors)
+        {
+            _doorways.Add(new(door, room.Max.Y));
+            Fixtures.CustomerDoor(_building, new(door, 0, room.Max.Y), Theme.Wall.Darker(), DoorWidth);
+            _building.Show(Counters.FloorMark(new(2.2f, 1.1f), Theme.Wall), new(door, 0, room.Max.Y - 0.9f), castsShadow: false);
+        }
+    }
+
+    /// <summary>Adds the way out to the city, in a room's +z wall.</summary>
+    /// <param name="afterDeliveries">For the first laundry: the clean pieces to deliver before it opens.</param>
+    public void Exit(Ground at, int? afterDeliveries = null)
+    {
+        _doorways.Add(new(at.X, at.Z));
+        _exit = at;
+        var exit = Root.Group("Exit", at);
+        exit.Show(Guides.ExitDoor);
+        exit.Solid(Solids.Around(new(0, 0, 0.9f), DoorWidth + 1, 0.8f));
+
+        var open = exit.Group("Open");
+        open.Sign(new(0, 3.1f, 0), Icons.City, "City", 180);
+        open.SceneObject.Add(new Portal { factoryId = Factory.factoryID, triggerCallBack = open.Zone(new(0, 0, 0.2f), DoorWidth, 0.8f) });
+        if (afterDeliveries is not { } deliveries)
+            return;
+
+        var closed = exit.Group("Closed");
+        closed.Barrier(new(-DoorWidth / 2, -0.3f), new(DoorWidth / 2, -0.3f));
+        closed.Solid(Solids.Around(default, DoorWidth, 0.8f));
+        closed.Sign(new(0, 3.1f, 0), Icons.Lock, "City: deliver", 290);
+        open.Emit(Particles.Confetti, new(0, 1, 0));
+        exit.SceneObject.Add(new Unlock_FactoryEcit
+        {
+            m_factoryEcit = open.Hidden(),
+            m_factoryEcitClose = closed.SceneObject,
+            m_conditionText = closed.Sign(new(0, 1.6f, -0.6f), Icons.Clothes, "", 170),
+            m_unlockCondition = deliveries,
+        });
+    }
+
+    private void AddRoom(Transform parent, Rect room, (Color Light, Color Dark) colors)
+    {
+        _rooms.Add(room);
+        parent.Show(Interior.Tiles(room, TileSide, colors.Light, colors.Dark), name: "Floor", castsShadow: false);
+    }
+
+    /// <summary>Lays a room's floor under <paramref name="inside"/>, and returns the building site that stands in for it.</summary>
+    private SceneObject LockedRoom(Transform inside, Rect room, (Color, Color) colors)
+    {
+        var site = Root.Group($"{inside.SceneObject.Name} site");
+        site.Solid(room);
+        site.Show(Interior.BuildingSite(room.Size, Theme.Unbuilt), room.Center.AtHeight(), castsShadow: false);
+        site.Show(Interior.Crates, room.Center.AtHeight() + new Vector3(room.Width / 4, 0, 0.2f), 12);
+        site.Show(Interior.Crates, room.Center.AtHeight() - new Vector3(room.Width / 4, 0, 0.8f), 200);
+        site.Show(Guides.TrafficCone, room.Center.AtHeight() + new Vector3(0.3f, 0, 1));
+        foreach (var edge in Edge.Around(room))
+        {
+            var inwards = edge.Outwards * -0.15f;
+            foreach (var shared in _rooms.Select(edge.SharedWith).OfType<Edge>())
+                site.Barrier(shared.From + inwards, shared.To + inwards);
+        }
+
+        AddRoom(inside, room, colors);
+        return site.SceneObject;
+    }
+
+    private void RaiseWalls()
+    {
+        var doorways = _doorways.Select(door => new Rect(door.X - (DoorWidth + WallThickness) / 2, door.Y, DoorWidth + WallThickness, 1));
+        var walls = _rooms.Concat(doorways).Aggregate(
+            _rooms.SelectMany(Edge.Around),
+            (edges, opening) => edges.SelectMany(edge => edge.Without(opening)));
+        foreach (var edge in walls)
+        {
+            // The walls nearest the camera are low, so that they hide nobody.
+            var height = edge.Outwards.Y switch { > 0 => 1.6f, < 0 => 0.6f, _ => 1.2f };
+            var area = Rect.Between(edge.From, edge.To).Grown(WallThickness / 2);
+            _building.Solid(area);
+            _building.Show(
+                Interior.Wall(area.Size.AtHeight(height), Theme.Wall, Theme.Trim, hasWindows: edge.Outwards.Y > 0),
+                area.Center.AtHeight(), name: "Wall");
+        }
+    }
+}
