@@ -1,3 +1,4 @@
+using Suds.Content.Scenes;
 using Suds.Content.Screens;
 using Suds.Content.Templates;
 using Suds.Platform;
@@ -16,5 +17,14 @@ public static class SudsGame
         FloorResources.Register();
         SceneLoader.Register(LoadingScene.Name, LoadingScene.Build);
         SceneLoader.Register(GameUIScene.Name, GameUIScene.Build);
+        SceneLoader.Register(StartScene.Name, StartScene.Build);
+        SceneLoader.Register(LaundryScene.Name, LaundryScene.Build);
+    }
+
+    /// <summary>Installs the game and loads its first scene. The frames that follow bring up the laundry.</summary>
+    public static void Start()
+    {
+        Install();
+        SceneLoader.LoadNow(StartScene.Name);
     }
 }

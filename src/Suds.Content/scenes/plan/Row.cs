@@ -13,12 +13,14 @@ public sealed class Row(FloorPlan plan, Transform root, Color accent)
 
     public Transform Root => root;
 
+    private int FirstClothing => GameConsts.ClothColor_First + (plan.Number - 1) * 100;
+
     public Row DropOff(float x, float z)
     {
         var block = plan.NextBlock(Blocks.FirstDropOff);
         var plot = root.Group($"Drop-off {block}", new(x, 0, z));
         var open = plot.Group("Open");
-        var clothing = GameConsts.ClothColor_First + (plan.Number - 1) * 100 + block - Blocks.FirstDropOff;
+        var clothing = FirstClothing + block - Blocks.FirstDropOff;
         var counter = Stations.DropOff(open, default, clothing, plan.CustomerStartFor((x, z)) - plot.LocalPosition);
         if (block != Blocks.FirstDropOff)
         {
@@ -27,7 +29,7 @@ public sealed class Row(FloorPlan plan, Transform root, Color accent)
             open.SceneObject.Add(new UnlockDirtyCounter { m_customerProducer = counter.m_customerProducer, m_counter = counter.Transform.Hidden() });
         }
 
-        return Sell(plot, block, EUnlockType._NULL, Icons.DropOff, counter, open.SceneObject, CounterPad, stepBack: 1.5f);
+        return Sell(plot, block, EUnlockType._NULL, Icons.DropOff, open.SceneObject, CounterPad, stepBack: 1.5f);
     }
 
     public Row PickUp(float x, float z)
@@ -35,23 +37,24 @@ public sealed class Row(FloorPlan plan, Transform root, Color accent)
         var block = plan.NextBlock(Blocks.FirstPickUp);
         var plot = root.Group($"Pick-up {block}", new(x, 0, z));
         var counter = Stations.PickUp(plot, default);
-        return Sell(plot, block, EUnlockType._NULL, Icons.PickUp, counter, counter.SceneObject, CounterPad, stepBack: 1.5f);
+        return Sell(plot, block, EUnlockType._NULL, Icons.PickUp, counter.SceneObject, CounterPad, stepBack: 1.5f);
     }
 
     public Row Washer(float x, float z)
     {
         var block = plan.NextBlock(Blocks.FirstWasher);
         var plot = root.Group($"Washer {block}", new(x, 0, z));
-        var washer = Stations.Washer(plot, default, accent, isTutorial: Blocks.Id(plan.Number, block) == GameConsts.Newbie_Washing_Block);
-        return Sell(plot, block, EUnlockType.WashingMacine, Icons.Washer, washer, washer.SceneObject, WasherPad, stepBack: 1.7f);
+        var isTutorial = Blocks.Id(plan.Number, block) == GameConsts.Newbie_Washing_Block;
+        var washer = Stations.Washer(plot, default, FirstClothing, accent, isTutorial);
+        return Sell(plot, block, EUnlockType.WashingMacine, Icons.Washer, washer.SceneObject, WasherPad, stepBack: 1.7f);
     }
 
     public Row Wall(float x, float z)
     {
         var block = plan.NextBlock(Blocks.FirstWall);
         var plot = root.Group($"Wall {block}", new(x, 0, z));
-        var wall = Stations.Wall(plot, default, accent: accent);
-        return Sell(plot, block, EUnlockType.WashingMacine, Icons.Wall, wall, wall.SceneObject, WasherPad, stepBack: 1.7f);
+        var wall = Stations.Wall(plot, default, FirstClothing, accent: accent);
+        return Sell(plot, block, EUnlockType.WashingMacine, Icons.Wall, wall.SceneObject, WasherPad, stepBack: 1.7f);
     }
 
     /// <summary>Adds furniture that blocks a stretch of floor of the given size, or none.</summary>
@@ -71,16 +74,9 @@ public sealed class Row(FloorPlan plan, Transform root, Color accent)
         return this;
     }
 
-    private Row Sell(
-        Transform plot, int block, EUnlockType type, Sprite icon, Producer station, SceneObject shown, Vector3 pad, float stepBack)
+    private Row Sell(Transform plot, int block, EUnlockType type, Sprite icon, SceneObject shown, Vector3 pad, float stepBack)
     {
         FloorPlan.AwardStarPoint(plan.Pad(plot, block, type, icon, shown, pad, new(0, 0, -stepBack)), shown);
-        foreach (var part in station.Transform.Children)
-        {
-            if (part.SceneObject is { ActiveSelf: true } look && look.GetInChildren<MeshRenderer>() is not null && look.GetInChildren<Collider>() is null)
-                look.Add<PopIn>();
-        }
-
         return this;
     }
 }
