@@ -80,7 +80,7 @@ public static partial class Stations
         washer.inputStackData = root.Pile("Dirty pile", 5, new Vector3(-outer, 0, PileZ), new Vector3(-inner, 0, PileZ));
         washer.outputStackInterval = Goods.FoldedThickness;
         washer.outputStackData = root.Pile(
-            "Clean pile", 10, from z in new[] { PileZ, PileZ - 0.56f } from x in new[] { outer, inner } select new Vector3(x, 0, z));
+            "Clean pile", 10, from x in new[] { outer, inner } from z in new[] { PileZ, PileZ - 0.56f } select new Vector3(x, 0, z));
         washer.m_adGoldenMaterial = Materials.Golden();
         washer.m_adFeverParticleGo = root.HiddenGroup("Fever bubbles", new(0, Washers.Size.Y, 0)).SceneObject;
         washer.m_adFeverParticleGo.Add(new ParticleEmitter { Style = Particles.FeverBubbles with { Area = new(width / 3, 0, 0.3f) } });

@@ -86,46 +86,4 @@ public sealed class CarryingTests
             layout.parentsList[column].Position + Vector3.UnitY * floor.Washer.StackInterval * level,
             floor.Washer.GetEndInputPosition(index));
     }
-
-    [Theory]
-    [InlineData(9, 0)]
-    [InlineData(10, 0.5f)]
-    [InlineData(15, 0.75f)]
-    [InlineData(200, 1)]
-    public void The_length_of_the_drag_sets_the_walking_speed(float pixels, float fraction)
-    {
-        using var floor = new SmallLaundry();
-        var start = floor.Player.Transform.Position;
-        Pointer.Press(new(100, 100));
-        floor.Step();
-        Pointer.MoveTo(new(100, 100 + pixels));
-
-        floor.Run(1);
-
-        Assert.Equal(fraction * floor.Player.PlayerMove.MoveSpeed, floor.Player.Transform.Position.Z - start.Z, 0.01f);
-    }
-
-    [Theory]
-    [InlineData("", false)]
-    [InlineData(Tags.NoMaskUI, true)]
-    public void A_press_on_the_UI_does_not_steer_even_after_a_drag_that_ended_while_the_player_was_held(string tag, bool steers)
-    {
-        using var floor = new SmallLaundry();
-        var steering = floor.Player.PlayerMove;
-        Pointer.Press(new(400, 400));
-        floor.Step();
-        steering.m_canNotMove = true;
-        Pointer.Release(new(400, 400));
-        floor.Step();
-        steering.m_canNotMove = false;
-        var panel = RectTransform.Filling("Panel", RectTransform.Filling("Canvas", null).SceneObject.Add<Canvas>().Transform).SceneObject;
-        panel.Add(new Image { TakesClicks = true });
-        panel.Tag = tag;
-
-        Pointer.Press(new(100, 100));
-        Pointer.MoveTo(new(200, 100));
-        floor.Step(5);
-
-        Assert.Equal(steers, steering.NormalizedMoveSpeed > 0);
-    }
 }

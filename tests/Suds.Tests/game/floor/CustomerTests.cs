@@ -1,7 +1,6 @@
 using Suds.Content.Templates;
 using Suds.Game.Core;
 using Suds.Game.Floor;
-using Suds.Game.Flow;
 using static Suds.Tests.Game.Floor.SmallLaundry;
 
 namespace Suds.Tests.Game.Floor;
@@ -106,6 +105,40 @@ public sealed class CustomerTests
 
         floor.RunUntil(() => served.Count == 1);
         floor.ExpectError(Assert.Single(floor.Entries, entry => entry.IsError).Message);
+    }
+
+    [Fact]
+    public void A_vip_comes_when_the_timer_runs_out_and_is_in_the_record_until_it_has_paid()
+    {
+        using var floor = new SmallLaundry(floor => floor.Saved(floor.PickUp).inputColorIds.AddRange(Enumerable.Repeat(Coral, 10)));
+        var (saved, served) = (floor.Record.factoryWorld.factories[0], floor.Hear(EEventType.Logic_ServeVIPs));
+        floor.PickUps[1].SceneObject.SetActive(false);
+        (floor.Spawner.Enabled, floor.Spawner.carryClothesData.minCarryCount, floor.Spawner.vipSpawnInterval) = (true, 1, 5);
+        floor.Spawner.StartVipTimer();
+        floor.Spawner.vipSpawnInterval = 60;
+
+        floor.Run(4.9f);
+        Assert.Equal(0, saved.vipCount);
+        floor.RunUntil(() => saved.vipCount == 1, withinSeconds: 5);
+        floor.RunUntil(() => served.Count == 1);
+        floor.Step(2);
+
+        Assert.Equal(0, saved.vipCount);
+    }
+
+    [Fact]
+    public void Passers_by_walk_their_paths_and_do_not_pile_up()
+    {
+        using var floor = new SmallLaundry();
+        var street = People.PassersBy(floor.Root, [new(-9, 0, 14), new(9, 0, 14)], [new(9, 0, 15), new(-9, 0, 15)]);
+        floor.Run(2);
+        var walkers = street.SceneObject.GetAllInChildren<UniversalAnimator>();
+        Assert.Equal([1, -1], walkers.Select(walker => MathF.Round(walker.Transform.Forward.X)));
+
+        floor.Run(60);
+
+        Assert.DoesNotContain(walkers, walker => walker.IsAlive());
+        Assert.InRange(street.SceneObject.GetAllInChildren<UniversalAnimator>().Count, 1, 2);
     }
 
     [Fact]

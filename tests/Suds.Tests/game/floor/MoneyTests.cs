@@ -5,7 +5,6 @@ using Suds.Game.Data;
 using Suds.Game.Floor;
 using Suds.Game.Flow;
 using Suds.Game.Progression;
-using Suds.Game.Record;
 using static Suds.Tests.Game.Floor.SmallLaundry;
 
 namespace Suds.Tests.Game.Floor;
@@ -113,7 +112,7 @@ public sealed class MoneyTests
     {
         using var floor = new SmallLaundry(floor => floor.Record.saveTime = Clock.Now.AddMinutes(-minutesAway));
         var factory = GameManager.Instance.FactoryManager.ActiveFactory!;
-        foreach (var id in (int[])[3201008, 3201011])
+        foreach (var id in new[] { 3201008, 3201011 })
             factory.m_sceneGo.m_unlockAreasList.Add(new UnlockArea { id = id, m_unlockType = EUnlockType.WashingMacine });
         foreach (var id in new[] { 3201029, 3201031, 3201032 }.Take(closedRows))
             factory.m_sceneGo.m_unlockAreasList.Add(new UnlockArea { id = id, m_unlockType = EUnlockType.ProducerA });
