@@ -7,10 +7,11 @@ public sealed class GameSaverStorage : Singleton<GameSaverStorage>
 {
     private static ISaveStore Store => ServiceRegistry.Get<ISaveStore>();
 
-    /// <summary>Notes in the log where the saves are; the store itself comes ready for use.</summary>
+    /// <summary>Notes in the log where the saves are, and readies the store for a quick first save.</summary>
     public void Init()
     {
         Debugger.LogDebug(Messages.StorageStarting, GetSaveDataPath());
+        Store.Rehearse(new ObjPlayer());
         Debugger.LogDebug(Messages.StorageReady, GetSaveDataPath());
     }
 

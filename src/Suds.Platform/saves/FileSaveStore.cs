@@ -70,6 +70,13 @@ public sealed class FileSaveStore(string folder, string password) : ISaveStore
         }
     }
 
+    public void Rehearse<T>(T spare) where T : class => World.Current.RunInBackground(() =>
+    {
+        var json = new ArrayBufferWriter<byte>();
+        RecordWriter.Write(spare, json);
+        _cipher.Encipher(json.WrittenSpan, new byte[SaveCipher.TextLength(json.WrittenCount)]);
+    });
+
     public string KeepAsDamaged(string identifier)
     {
         _damagedAndNotKept.Add(identifier);

@@ -22,6 +22,12 @@ public interface ISaveStore
     void Save<T>(T record, params ReadOnlySpan<string> identifiers) where T : class;
 
     /// <summary>
+    /// Goes through a save of <paramref name="spare"/> in the background and stores nothing, so that the first real one
+    /// does not freeze play while its code is compiled. Nobody else may hold that record.
+    /// </summary>
+    void Rehearse<T>(T spare) where T : class;
+
+    /// <summary>
     /// Keeps what is stored under <paramref name="identifier"/> where no save will replace it, and returns that place.
     /// If this throws, saves under that identifier fail until the store has managed it.
     /// </summary>
