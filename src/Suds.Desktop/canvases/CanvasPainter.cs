@@ -65,6 +65,7 @@ internal sealed class CanvasPainter(FrameStatistics statistics, Func<Camera, Vec
 
     private void Collect(bool inWorld)
     {
+        _quads.Reset();
         _canvases.Clear();
         foreach (var canvas in Canvas.Running)
         {

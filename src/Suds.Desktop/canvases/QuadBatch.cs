@@ -10,6 +10,9 @@ internal sealed class QuadBatch(FrameStatistics statistics) : IDisposable
     private readonly Growing<int> _indices = new();
     private readonly Growing<Plane> _clips = new();
 
+    /// <summary>Forgets what a frame that ended in an exception left behind.</summary>
+    public void Reset() => _corners.Count = _indices.Count = _clips.Count = 0;
+
     /// <summary>Cuts all that follows to a rectangle, until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, in Matrix4x4 placement)
     {

@@ -26,6 +26,7 @@ internal static unsafe partial class Gl
     public const int WrapT = 0x2803;
     public const int Rgba8 = 0x8058;
     public const int ClampToEdge = 0x812F;
+    public const int Depth16 = 0x81A5;
     public const int Depth24 = 0x81A6;
     public const int CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
@@ -54,6 +55,9 @@ internal static unsafe partial class Gl
 
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
+
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers =
+        (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
 
     public static readonly delegate* unmanaged<int, uint, void> BindRenderbuffer =
         (delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer");

@@ -79,11 +79,11 @@ internal sealed unsafe class Target : IDisposable
     }
 
     /// <summary>Copies to a target of the same size, which is left bound.</summary>
-    public void CopyTo(Target other, int buffers = Gl.ColorBit)
+    public void CopyTo(Target other)
     {
         other.Bind();
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _id);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers, Gl.Nearest);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
     }
 
     /// <summary>The colours, as an opaque picture.</summary>
@@ -105,8 +105,8 @@ internal sealed unsafe class Target : IDisposable
         if (_id == 0)
             return;
 
-        // The library deletes the depth attachment with the framebuffer; deleting a name twice does no harm.
-        Rlgl.UnloadFramebuffer(_id);
+        var id = _id;
+        Gl.DeleteFramebuffers(1, &id);
         Texture?.Dispose();
         foreach (var buffer in _buffers)
             Gl.DeleteRenderbuffers(1, &buffer);

@@ -22,7 +22,7 @@ internal sealed unsafe class Texture : IDisposable
     /// <summary>A texture that a shader reads by comparing a depth with it.</summary>
     public static Texture ForShadows(int size)
     {
-        var texture = new Texture(size, size, Gl.Depth24, Gl.DepthComponent);
+        var texture = new Texture(size, size, Gl.Depth16, Gl.DepthComponent);
         Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         return texture;
     }

@@ -12,6 +12,7 @@ internal sealed class MeshMerger : IDisposable
 
     public MeshMerger() => _geometry.SetInstances([new Instance(Matrix4x4.Identity, Color.White)]);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh mesh, in Instance instance)
     {
         var indices = mesh.Indices;

@@ -28,7 +28,7 @@ internal sealed class MeshPainter(Quality quality, FrameStatistics statistics) :
         var sun = Sun.Covering(camera, view, quality.ShadowMapSize, out var texel);
         foreach (ref readonly var drawable in _stage.Drawables)
         {
-            if (drawable.CastsShadow && sun.Draws(drawable.Layer) && sun.Sees(drawable.Bounds))
+            if (drawable.CastsShadow && sun.Draws(drawable.Layer) && view.Sees(Sun.WithShadow(drawable.Bounds)))
                 _solid.Add(drawable.Mesh, drawable.Instance);
         }
 

@@ -33,17 +33,12 @@ internal sealed class Renderer : IDisposable
     {
         Statistics.DrawCalls = Statistics.Triangles = 0;
         _meshes.BeginFrame();
-        if (DrawCameras(output.Size) is { } scene)
-        {
-            output.Bind();
-            Finish(scene);
-        }
-        else
-        {
-            output.Bind();
+        var scene = DrawCameras(output.Size);
+        output.Bind();
+        if (scene is null)
             Target.Clear(Color.Black);
-        }
-
+        else
+            Finish(scene);
         _canvases.DrawOnScreen(output);
     }
 
@@ -67,16 +62,17 @@ internal sealed class Renderer : IDisposable
             if (target is null)
             {
                 target = _quality.Samples > 0 ? Target.Resize(ref _multisampled, size, _quality.Samples) : Target.Resize(ref _scene, size);
+
+                // The first camera also clears what lies outside its viewport.
                 target.Bind();
-                Target.Clear(camera.Background.WithAlpha(1));
-                target.Bind(area);
             }
             else
             {
                 target.Bind(area);
-                Target.Clear(camera.Background.WithAlpha(1));
             }
 
+            Target.Clear(camera.Background.WithAlpha(1));
+            target.Bind(area);
             DrawView(view, hasShadows: true);
             DrawOverlays(camera, area.Size);
         }

@@ -14,6 +14,12 @@ internal sealed class Stage
         _drawables.Clear();
         foreach (var renderer in MeshRenderer.Running)
         {
+            if (renderer.Mesh is null)
+            {
+                Log.Error($"{renderer} has no mesh.");
+                continue;
+            }
+
             var instance = renderer.Material is { } material
                 ? new Instance(renderer.Transform.WorldMatrix, material.Color, material.IgnoresVertexColors, material.IsUnlit)
                 : new Instance(renderer.Transform.WorldMatrix, Color.White);

@@ -40,6 +40,14 @@ internal static class Sun
             view.CulledLayers);
     }
 
+    /// <summary>The box around a thing and the shadow that it throws on the floor.</summary>
+    public static Bounds WithShadow(in Bounds thing)
+    {
+        var reach = Toward * (Math.Max(thing.Max.Y, 0) / Toward.Y);
+        return Bounds.Between(
+            Vector3.Min(thing.Min, (thing.Min - reach) with { Y = 0 }), Vector3.Max(thing.Max, thing.Max - reach));
+    }
+
     private static float DistanceDownTo(float height, Vector3 eye, Vector3 ray, float farthest) =>
         eye.Y <= height ? 0 : ray.Y >= 0 ? farthest : Math.Min((height - eye.Y) / ray.Y, farthest);
 }

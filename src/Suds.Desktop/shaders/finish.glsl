@@ -21,14 +21,15 @@ void main()
 {
 #ifdef SMOOTH
     vec2 texel = 1.0 / vec2(textureSize(scene, 0));
-    const vec3 Weights = vec3(0.35, 0.5, 0.15);
-    vec4 middle = texture(scene, at);
-    float a = dot(texture(scene, at + vec2(-0.5, -0.5) * texel).rgb, Weights);
-    float b = dot(texture(scene, at + vec2(0.5, -0.5) * texel).rgb, Weights);
-    float c = dot(texture(scene, at + vec2(-0.5, 0.5) * texel).rgb, Weights);
-    float d = dot(texture(scene, at + vec2(0.5, 0.5) * texel).rgb, Weights);
-    vec2 along = vec2(a + b - c - d, b + d - a - c);
-    along *= texel * 0.7 * middle.a / (length(along) + 0.02);
+    vec4 a = texture(scene, at + vec2(-0.5, -0.5) * texel);
+    vec4 b = texture(scene, at + vec2(0.5, -0.5) * texel);
+    vec4 c = texture(scene, at + vec2(-0.5, 0.5) * texel);
+    vec4 d = texture(scene, at + vec2(0.5, 0.5) * texel);
+    const vec4 Brightness = vec4(0.35, 0.5, 0.15, 0.0);
+    vec2 along = vec2(dot(a + b - c - d, Brightness), dot(b + d - a - c, Brightness));
+
+    // Alpha is low where a canvas was drawn, whose edges are smooth already.
+    along *= texel * 0.7 * min(a.a, d.a) / (length(along) + 0.02);
     pixel = vec4((texture(scene, at + along).rgb + texture(scene, at - along).rgb) * 0.5, 1.0);
 #else
     pixel = vec4(texture(scene, at).rgb, 1.0);
