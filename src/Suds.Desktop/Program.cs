@@ -1,1 +1,23 @@
-return 0;
+using System.CommandLine;
+using Suds.Desktop;
+
+var dataFolder = new Option<DirectoryInfo>("--data-dir")
+{
+    Description = "The folder for saves, logs and settings.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => new DirectoryInfo(DataFolder.ForUser("Suds")),
+};
+var size = new SizeOption("The size of the window; by default a portrait that fits the monitor.");
+var debug = new Option<bool>("--debug") { Description = "Show the developer panels, and print the log." };
+var suds = new RootCommand("Suds, a game about running a laundry. Drag to walk.") { dataFolder, size, debug };
+suds.SetAction(given => Launcher.Play(
+    new WorldOptions
+    {
+        DataFolder = given.GetRequiredValue(dataFolder).FullName,
+        Seed = Random.Shared.Next(),
+        Debug = given.GetValue(debug),
+    },
+    given.GetValue(size)));
+
+var parsed = suds.Parse(args);
+return parsed.Errors is [var error, ..] ? Launcher.Refuse($"{error.Message} See --help for the options.") : parsed.Invoke();
