@@ -73,6 +73,8 @@ public static class Clock
         state.Time += state.DeltaTime;
     }
 
+    internal static void PassRealTime(float seconds) => Local.Value.RealTime += seconds;
+
     internal static bool TakeFixedStep()
     {
         if (FixedTime + FixedStep > ExactTime + 1e-6)

@@ -101,6 +101,9 @@ public sealed class World : IDisposable
         Broadcast(paused ? LifeStep.Pause : LifeStep.Resume);
     }
 
+    /// <summary>Moves the real time on without playing a frame, for the time spent in the background.</summary>
+    public void PassTime(float realSeconds) => Clock.PassRealTime(realSeconds);
+
     public void SetFocused(bool focused) => Broadcast(focused ? LifeStep.Focus : LifeStep.Unfocus);
 
     /// <summary>Stops the run for good: no further frame is played and nothing is saved. The first reason is kept.</summary>

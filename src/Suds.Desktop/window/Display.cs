@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -11,6 +12,17 @@ internal static unsafe class Display
 
     private const string NoOpenGl =
         "Suds needs OpenGL 3.3 and this display does not offer it. Install or update the graphics driver.";
+
+    // The numbers are GLFW's errors for a missing API, version and pixel format.
+    private static readonly (string Sign, string Advice)[] Failures =
+    [
+        ("Failed to initialize GLFW", NoDisplay),
+        ("Failed to get primary monitor", NoDisplay),
+        ("Error: 65542", NoOpenGl),
+        ("Error: 65543", NoOpenGl),
+        ("Error: 65545", NoOpenGl),
+        ("Failed to initialize Window", NoOpenGl),
+    ];
 
     private static bool _isOpening;
 
@@ -38,15 +50,15 @@ internal static unsafe class Display
 
     // After a failure the library carries on into a native crash, and no exception can pass through it. Its log is the
     // only place where the failure can be caught.
-    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Hear(int level, sbyte* format, sbyte* arguments)
     {
-        var message = new string(format);
+        var message = Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.StartsWith("SHADER", StringComparison.Ordinal) && message.Contains("error"))
-            Console.Error.WriteLine(Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments));
-        if (!_isOpening || !message.Contains("Failed to initialize"))
+            Console.Error.WriteLine(message);
+        if (!_isOpening || Array.Find(Failures, failure => message.Contains(failure.Sign)).Advice is not { } advice)
             return;
-        Console.Error.WriteLine(message.Contains("initialize GLFW") ? NoDisplay : NoOpenGl);
+        Console.Error.WriteLine(advice);
         Environment.Exit(1);
     }
 }
