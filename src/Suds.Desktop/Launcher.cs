@@ -1,4 +1,5 @@
 using Suds.Content;
+using Suds.Content.Models;
 using Suds.Desktop.Sound;
 using Suds.Desktop.Window;
 using Suds.Platform;
@@ -43,13 +44,22 @@ internal static class Launcher
         using var world = new World(options);
         if (options.Debug)
             world.Logged += entry => Console.Error.WriteLine($"{entry.Category}: {entry.Message}\n{entry.Stack}".TrimEnd());
-        using var window = new GameWindow(size, new Sprite("", () => new Picture(1, 1, [0, 0, 0, 0])));
+
+        // Painting an icon takes longer than a frame, so they are painted before a popup asks for a dozen at once.
+        world.RunInBackground(PaintIcons);
+        using var window = new GameWindow(size, Icons.App);
         using var speakers = Speakers.Open();
-        SudsGame.Install();
+        SudsGame.Start();
         new FrameLoop(world, window, speakers, signals).Run();
         if (world.Failure is null)
             world.Quit();
         return world.Failure;
+    }
+
+    private static void PaintIcons()
+    {
+        foreach (var icon in Icons.Atlas.Sprites.Values.Concat(Dresses.Atlas.Sprites.Values))
+            _ = icon.Picture;
     }
 
     private static DataFolderLock TakeFolder(string folder)
