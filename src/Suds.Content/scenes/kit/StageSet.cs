@@ -7,7 +7,7 @@ namespace Suds.Content.Scenes;
 public sealed class StageSet
 {
     /// <summary>Degrees by which every view looks down.</summary>
-    public const float Pitch = 50;
+    public const float Pitch = FloorParts.ViewPitch;
 
     private const float Lens = 28;
     private const float PlayerDistance = 36;
@@ -26,7 +26,7 @@ public sealed class StageSet
             m_useSameUnlockTime = true,
             m_fixedUnlockTime = 1,
             m_useSameProcessTime = true,
-            m_fixedProcessTime = 0.5f,
+            m_fixedProcessTime = 0.6f,
             m_useOutputAreaPickMoney = true,
             m_playInterstitialLevel = 6,
             m_percentForNotPickClean = 100,

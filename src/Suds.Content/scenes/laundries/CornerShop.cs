@@ -23,13 +23,13 @@ public static class CornerShop
             .Washer(0, -4.8f).Washer(-3.7f, -4.8f).Washer(3.7f, -4.8f)
             .Pots(Scenery.Plant, (-13.6f, 6.3f), (-7.2f, 6.3f), (0, 6.3f), (10, 6.3f), (-15.2f, -0.4f), (-15.2f, -9.6f), (15.2f, -9.6f))
             .Decor(Scenery.Seats, (7.2f, 6.4f));
-        plan.Row(x: (-12.8f, 0.8f), z: (-16.4f, -10.4f), pad: (-3.2f, -9.2f))
+        plan.Row(x: (-12.8f, 0.8f), z: (-16.4f, -10.4f), pad: (-2.6f, -8.7f))
             .Washer(-4.2f, -12).Washer(-7.4f, -12).Washer(-10.6f, -12)
             .PickUp(5.4f, 0).DropOff(-9, 0);
-        plan.Row(x: (0.8f, 12.8f), z: (-16.4f, -10.4f), pad: (3.2f, -9.2f))
+        plan.Row(x: (0.8f, 12.8f), z: (-16.4f, -10.4f), pad: (3.2f, -8.7f))
             .Washer(2.8f, -12).Washer(6, -12).Wall(10.2f, -12)
             .DropOff(-12.6f, 0).PickUp(9, 0);
-        plan.Row(x: (-12.8f, 3.2f), z: (-22.4f, -16.4f), pad: (-0.8f, -15.2f))
+        plan.Row(x: (-12.8f, 3.2f), z: (-22.4f, -16.4f), pad: (-0.9f, -14.6f))
             .Washer(-2.6f, -18).Washer(-5.8f, -18).Wall(-10.1f, -18);
         plan.HeadOffice(x: (3.2f, 12.8f), z: (-22.4f, -16.4f), pad: (1.7f, -19.4f))
             .Decor(Offices.Manager, (8, -18.2f), blocks: (2.9f, 1.9f))
@@ -39,9 +39,9 @@ public static class CornerShop
             .Pots(Scenery.Plant, (12, -21.6f), (4, -21.6f));
 
         plan.Offices(ceo: (-7.9f, -4.8f), hr: (-11.1f, -4.8f), marketing: (-14.3f, -4.8f), dressBooth: (14.3f, -4.8f));
-        plan.Offers(feverBooth: (7.7f, -4.8f), helperBooth: (11, -4.8f), (-6.4f, -9.2f), (6.4f, -9.2f), (-11, -9.2f), (11, -9.2f));
-        plan.Start(player: (0, -2.9f), offlinePile: (0, -9));
-        plan.Gifts((5.6f, -2.9f), (-6.4f, -9.2f), large: (9, -9.2f));
+        plan.Offers(feverBooth: (7.7f, -4.8f), helperBooth: (11, -4.8f), (-7.6f, -9.1f), (6.4f, -9.1f), (-11, -9.1f), (12, -9.1f));
+        plan.Start(player: (0, -2.9f), offlinePile: (0.2f, -8.8f));
+        plan.Gifts((5.6f, -2.9f), (-7.6f, -2.6f), large: (9, -8.8f));
         plan.Tutorial(
             start: (1, -2.9f),
             (-3.75f, 0.3f), (-3.75f, -3.2f), (-2.4f, -3.2f), (-2.4f, -8.2f), (2.4f, -8.2f), (2.4f, -3.2f), (3.75f, -3.2f), (3.75f, 0.3f));

@@ -21,7 +21,9 @@ public static class FirstVisit
         var tutorial = plan.Set.Tutorial;
         tutorial.useNewbieMode = true;
         tutorial.giveNewbieMoneyCount = DICT_BLOCKS.Para[counter.id].UNLOCK_PRICE + DICT_BLOCKS.Para[washer.id].UNLOCK_PRICE;
-        tutorial.m_initQueneCount = 3;
+
+        // The tutorial's own customers would vanish while they wait, so the counter opens with ordinary ones.
+        tutorial.m_initQueneCount = 0;
         tutorial.newbeePointsList = [Waypoint(counter, "Buy a counter"), Waypoint(washer, "Buy a washer")];
         tutorial.m_newArrowPoints =
         [

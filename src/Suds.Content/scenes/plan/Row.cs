@@ -22,13 +22,14 @@ public sealed class Row(FloorPlan plan, Transform root, Color accent)
         var open = plot.Group("Open");
         var clothing = FirstClothing + block - Blocks.FirstDropOff;
         var counter = Stations.DropOff(open, default, clothing, plan.CustomerStartFor((x, z)) - plot.LocalPosition);
-        if (block != Blocks.FirstDropOff)
-        {
-            // It opens with a queue already at it.
-            counter.SceneObject.Name = "Counter";
-            open.SceneObject.Add(new UnlockDirtyCounter { m_customerProducer = counter.m_customerProducer, m_counter = counter.Transform.Hidden() });
-        }
 
+        // It opens with a queue already at it.
+        counter.SceneObject.Name = "Counter";
+        open.SceneObject.Add(new UnlockDirtyCounter
+        {
+            m_customerProducer = counter.m_customerProducer,
+            m_counter = counter.Transform.Hidden(),
+        });
         return Sell(plot, block, EUnlockType._NULL, Icons.DropOff, open.SceneObject, CounterPad, stepBack: 1.5f);
     }
 

@@ -10,7 +10,7 @@ internal static class FloorParts
     private const float CanvasResolution = 80;
 
     /// <summary>How far the camera looks down, in degrees.</summary>
-    private const float ViewPitch = 50;
+    public const float ViewPitch = 50;
 
     public static Transform HiddenGroup(this Transform? parent, string name, Vector3 at = default)
     {
