@@ -1,6 +1,8 @@
 namespace Suds.Content.Scenes;
 
-/// <summary>The scene of all the laundries. They stand far apart, and only the one that the player is in stays shown.</summary>
+/// <summary>
+/// The scene of all the laundries. They stand far apart, and only the one that the player is in stays shown.
+/// </summary>
 public static class LaundryScene
 {
     public const string Name = "Game_1";

@@ -27,7 +27,8 @@ public sealed class GameController : MonoSingleton<GameController>
     public void GamePrepare() => Enter(EGameState.GamePrepare, Messages.GamePrepare, EEventType.Game_Prepare, null);
 
     public void GamePlaying() =>
-        Enter(EGameState.GamePlaying, Messages.GamePlaying, EEventType.Game_Playing, () => Analytics.LevelStart(LevelIndex));
+        Enter(EGameState.GamePlaying, Messages.GamePlaying, EEventType.Game_Playing,
+            () => Analytics.LevelStart(LevelIndex));
 
     public void GameWin() =>
         Enter(EGameState.GameWin, Messages.GameWin, EEventType.Game_Win, () => Analytics.LevelComplete(LevelIndex, 0));

@@ -12,7 +12,8 @@ public static class Pads
     /// buys. The confetti falls on the plot's origin. The player stays where they are unless given a place to go.
     /// </summary>
     public static UnlockArea Pad(
-        this Transform plot, int block, EUnlockType type, Sprite icon, SceneObject buys, Vector3 at = default, Vector3? stepBackTo = null)
+        this Transform plot, int block, EUnlockType type, Sprite icon, SceneObject buys, Vector3 at = default,
+        Vector3? stepBackTo = null)
     {
         var pad = plot.Group("Pad", at);
         var area = pad.SceneObject.Add(new UnlockArea
@@ -38,7 +39,8 @@ public static class Pads
     private static void Paint(RectTransform decal, UnlockArea area, Sprite icon)
     {
         const float side = Side * 100;
-        var face = decal.Shape("Face", Spot.Square(0, 0, side - 14), Palette.Navy.WithAlpha(area.GuardsStation ? 0.35f : 0.62f), 26);
+        var face = decal.Shape(
+            "Face", Spot.Square(0, 0, side - 14), Palette.Navy.WithAlpha(area.GuardsStation ? 0.35f : 0.62f), 26);
         (face.Outline, face.OutlineColor) = (7, Palette.White);
         var fill = face.RectTransform.Layer("Room").Layer("Fill");
         area.m_processBar = fill.Paint(Palette.Cash, 26);

@@ -14,7 +14,8 @@ public static class Solids
 
     /// <summary>Blocks the player and all walkers.</summary>
     public static Collider Solid(this Transform parent, Rect area) =>
-        parent.SceneObject.Add(new Collider { Center = area.Center.AtHeight(Height / 2), Size = area.Size.AtHeight(Height) });
+        parent.SceneObject.Add(
+            new Collider { Center = area.Center.AtHeight(Height / 2), Size = area.Size.AtHeight(Height) });
 
     /// <summary>Adds an object with a trigger around it.</summary>
     public static TriggerCallBack Zone(this Transform parent, Vector3 at, float width, float depth)

@@ -48,7 +48,7 @@ public sealed class StageSet
 
     public CameraManager Cameras { get; }
 
-    /// <summary>Switched off until a laundry gives it something to teach.</summary>
+    /// <summary>Does nothing until a laundry gives it something to teach.</summary>
     public NewbieManager Tutorial { get; }
 
     /// <summary>The camera of a view. Each follows the player until it is given something else.</summary>

@@ -21,7 +21,8 @@ public static class CornerShop
         plan.FirstRow
             .DropOff(-1.8f, 0).PickUp(1.8f, 0).DropOff(-5.4f, 0)
             .Washer(0, -4.8f).Washer(-3.7f, -4.8f).Washer(3.7f, -4.8f)
-            .Pots(Scenery.Plant, (-13.6f, 6.3f), (-7.2f, 6.3f), (0, 6.3f), (10, 6.3f), (-15.2f, -0.4f), (-15.2f, -9.6f), (15.2f, -9.6f))
+            .Pots(Scenery.Plant, (-13.6f, 6.3f), (-7.2f, 6.3f), (0, 6.3f), (10, 6.3f), (-15.2f, -0.4f), (-15.2f, -9.6f),
+                (15.2f, -9.6f))
             .Decor(Scenery.Seats, (7.2f, 6.4f));
         plan.Row(x: (-12.8f, 0.8f), z: (-16.4f, -10.4f), pad: (-2.6f, -8.7f))
             .Washer(-4.2f, -12).Washer(-7.4f, -12).Washer(-10.6f, -12)
@@ -39,12 +40,14 @@ public static class CornerShop
             .Pots(Scenery.Plant, (12, -21.6f), (4, -21.6f));
 
         plan.Offices(ceo: (-7.9f, -4.8f), hr: (-11.1f, -4.8f), marketing: (-14.3f, -4.8f), dressBooth: (14.3f, -4.8f));
-        plan.Offers(feverBooth: (7.7f, -4.8f), helperBooth: (11, -4.8f), (-7.6f, -9.1f), (6.4f, -9.1f), (-11, -9.1f), (12, -9.1f));
+        plan.Offers(feverBooth: (7.7f, -4.8f), helperBooth: (11, -4.8f), (-7.6f, -9.1f), (6.4f, -9.1f), (-11, -9.1f),
+            (12, -9.1f));
         plan.Start(player: (0, -2.9f), offlinePile: (0.2f, -8.8f));
         plan.Gifts((5.6f, -2.9f), (-7.6f, -2.6f), large: (9, -8.8f));
         plan.Tutorial(
             start: (1, -2.9f),
-            (-3.75f, 0.3f), (-3.75f, -3.2f), (-2.4f, -3.2f), (-2.4f, -8.2f), (2.4f, -8.2f), (2.4f, -3.2f), (3.75f, -3.2f), (3.75f, 0.3f));
+            (-3.75f, 0.3f), (-3.75f, -3.2f), (-2.4f, -3.2f), (-2.4f, -8.2f), (2.4f, -8.2f), (2.4f, -3.2f),
+            (3.75f, -3.2f), (3.75f, 0.3f));
 
         plan.Outside(Vehicles.Car(Sun), (10, 10.9f), yaw: 90);
         plan.Outside(Vehicles.Car(Sky), (-17, 13.5f), yaw: -90);

@@ -22,6 +22,7 @@ internal readonly record struct Edge(Vector2 From, Vector2 To, Vector2 Outwards)
     }
 
     public IEnumerable<Edge> Without(Rect neighbour) => SharedWith(neighbour) is { } gap
-        ? new[] { this with { To = gap.From }, this with { From = gap.To } }.Where(rest => Vector2.Distance(rest.From, rest.To) > Tolerance)
+        ? new[] { this with { To = gap.From }, this with { From = gap.To } }.Where(
+            rest => Vector2.Distance(rest.From, rest.To) > Tolerance)
         : [this];
 }

@@ -3,7 +3,9 @@ using View = Suds.Game.Flow.CameraManager.ECMType;
 
 namespace Suds.Content.Scenes;
 
-/// <summary>What only the first laundry has: the tutorial, the gifts, the guide arrow and the sign of its second row.</summary>
+/// <summary>
+/// What only the first laundry has: the tutorial, the gifts, the guide arrow and the sign of its second row.
+/// </summary>
 public static class FirstVisit
 {
     /// <summary>Sets the tutorial up on a plan that is otherwise drawn.</summary>
@@ -12,7 +14,8 @@ public static class FirstVisit
     public static void Tutorial(this FloorPlan plan, Ground start, params Ground[] pen)
     {
         var root = plan.Root.Group("Tutorial");
-        var (counter, washer, till) = (plan.Area(Blocks.FirstDropOff), plan.Area(Blocks.FirstWasher), plan.Area(Blocks.FirstPickUp));
+        var (counter, washer, till) =
+            (plan.Area(Blocks.FirstDropOff), plan.Area(Blocks.FirstWasher), plan.Area(Blocks.FirstPickUp));
         plan.Factory.m_newbieBirthPoint = root.Group("First birth point", start);
         plan.Set.Shot(View.PreNewbie).Follow = washer.Transform;
         plan.Set.Shot(View.Newbie).Follow = till.Transform;
@@ -20,7 +23,8 @@ public static class FirstVisit
 
         var tutorial = plan.Set.Tutorial;
         tutorial.useNewbieMode = true;
-        tutorial.giveNewbieMoneyCount = DICT_BLOCKS.Para[counter.id].UNLOCK_PRICE + DICT_BLOCKS.Para[washer.id].UNLOCK_PRICE;
+        tutorial.giveNewbieMoneyCount =
+            DICT_BLOCKS.Para[counter.id].UNLOCK_PRICE + DICT_BLOCKS.Para[washer.id].UNLOCK_PRICE;
 
         // The tutorial's own customers would vanish while they wait, so the counter opens with ordinary ones.
         tutorial.m_initQueneCount = 0;
@@ -33,7 +37,8 @@ public static class FirstVisit
             Marker(StationOf(till).InputAreaPosition, "Hand it back"),
         ];
 
-        var confetti = root.Emit(Particles.Confetti with { Area = new(5, 0, 4), Count = 140 }, root.ToLocal(washer.Transform.Position));
+        var confetti = root.Emit(
+            Particles.Confetti with { Area = new(5, 0, 4), Count = 140 }, root.ToLocal(washer.Transform.Position));
         confetti.DestroysWhenDone = true;
         tutorial.m_unlockAllParticle = confetti.Transform.Hidden();
 
@@ -41,7 +46,8 @@ public static class FirstVisit
         AnnounceSecondRow(plan);
 
         NewbeePoint Waypoint(UnlockArea area, string hint) =>
-            area.SceneObject.Add(new NewbeePoint { showGoList = [Marker(area.Transform.Position + Vector3.UnitZ * 0.4f, hint)] });
+            area.SceneObject.Add(
+                new NewbeePoint { showGoList = [Marker(area.Transform.Position + Vector3.UnitZ * 0.4f, hint)] });
 
         SceneObject Marker(Vector3 place, string hint)
         {
@@ -59,9 +65,11 @@ public static class FirstVisit
         Fixtures.Gift(plan.Root, large, EGroundMoneyAmount.d500_1);
     }
 
-    private static Producer StationOf(UnlockArea area) => area.forUnlockObj!.GetInChildren<Producer>(includeInactive: true)!;
+    private static Producer StationOf(UnlockArea area) =>
+        area.forUnlockObj!.GetInChildren<Producer>(includeInactive: true)!;
 
-    private static T Find<T>(FloorPlan plan) where T : Upgrader => plan.Root.SceneObject.GetInChildren<T>(includeInactive: true)!;
+    private static T Find<T>(FloorPlan plan) where T : Upgrader =>
+        plan.Root.SceneObject.GetInChildren<T>(includeInactive: true)!;
 
     private static void Fence(Transform parent, Ground[] corners)
     {

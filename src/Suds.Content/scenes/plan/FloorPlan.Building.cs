@@ -31,7 +31,8 @@ public sealed partial class FloorPlan
         {
             _doorways.Add(new(door, room.Max.Y));
             Fixtures.CustomerDoor(_building, new(door, 0, room.Max.Y), Theme.Wall.Darker(), DoorWidth);
-            _building.Show(Counters.FloorMark(new(2.2f, 1.1f), Theme.Wall), new(door, 0, room.Max.Y - 0.9f), castsShadow: false);
+            _building.Show(
+                Counters.FloorMark(new(2.2f, 1.1f), Theme.Wall), new(door, 0, room.Max.Y - 0.9f), castsShadow: false);
         }
     }
 
@@ -47,7 +48,8 @@ public sealed partial class FloorPlan
 
         var open = exit.Group("Open");
         open.Sign(new(0, 3.1f, 0), Icons.City, "City", 180);
-        open.SceneObject.Add(new Portal { factoryId = Factory.factoryID, triggerCallBack = open.Zone(new(0, 0, 0.2f), DoorWidth, 0.8f) });
+        open.SceneObject.Add(
+            new Portal { factoryId = Factory.factoryID, triggerCallBack = open.Zone(new(0, 0, 0.2f), DoorWidth, 0.8f) });
         if (afterDeliveries is not { } deliveries)
             return;
 
@@ -71,7 +73,9 @@ public sealed partial class FloorPlan
         parent.Show(Interior.Tiles(room, TileSide, colors.Light, colors.Dark), name: "Floor", castsShadow: false);
     }
 
-    /// <summary>Lays a room's floor under <paramref name="inside"/>, and returns the building site that stands in for it.</summary>
+    /// <summary>
+    /// Lays a room's floor under <paramref name="inside"/>, and returns the building site that stands in for it.
+    /// </summary>
     private SceneObject LockedRoom(Transform inside, Rect room, (Color, Color) colors)
     {
         var site = Root.Group($"{inside.SceneObject.Name} site");
@@ -93,7 +97,8 @@ public sealed partial class FloorPlan
 
     private void RaiseWalls()
     {
-        var doorways = _doorways.Select(door => new Rect(door.X - (DoorWidth + WallThickness) / 2, door.Y, DoorWidth + WallThickness, 1));
+        var doorways = _doorways.Select(
+            door => new Rect(door.X - (DoorWidth + WallThickness) / 2, door.Y, DoorWidth + WallThickness, 1));
         var walls = _rooms.Concat(doorways).Aggregate(
             _rooms.SelectMany(Edge.Around),
             (edges, opening) => edges.SelectMany(edge => edge.Without(opening)));

@@ -9,25 +9,30 @@ public sealed partial class FloorPlan
     /// <summary>Adds the four stations that open by level. Each is 3 wide, and reaches from z + 1 to z - 3.1.</summary>
     public void Offices(Ground ceo, Ground hr, Ground marketing, Ground dressBooth)
     {
-        Office(new CEO { id = Data.CEO }, ceo, Blocks.Ceo, EUnlockType.CEO, Models.Offices.Manager, Icons.PlayerSpeed, "Skills");
+        Office(new CEO { id = Data.CEO }, ceo, Blocks.Ceo, EUnlockType.CEO, Models.Offices.Manager, Icons.PlayerSpeed,
+            "Skills");
         Office(
             new Marketing { id = Data.MARKETING },
             marketing, Blocks.Marketing, EUnlockType.Marketing, Models.Offices.Marketing, Icons.Marketing, "Marketing");
 
-        var staff = Office(new HR { id = Data.HR }, hr, Blocks.Hr, EUnlockType.HR, Models.Offices.StaffRoom, Icons.StaffCount, "Staff");
+        var staff = Office(
+            new HR { id = Data.HR }, hr, Blocks.Hr, EUnlockType.HR, Models.Offices.StaffRoom, Icons.StaffCount, "Staff");
         staff.workerParent = Root.Group("Staff");
         People.Helper(staff.Transform, OfficeZone);
         staff.adWorkerPrefab = People.AdHelper(staff.Transform, OfficeZone).SceneObject;
 
         var booth = Office(
-            new Shop_Game(), dressBooth, Blocks.DressBooth, EUnlockType.Shop, Models.Offices.DressBooth, Icons.Hanger, "Outfits");
+            new Shop_Game(), dressBooth, Blocks.DressBooth, EUnlockType.Shop, Models.Offices.DressBooth, Icons.Hanger,
+            "Outfits");
         booth.m_arrow = PointAt(booth);
     }
 
     /// <summary>Adds a hidden arrow over a station's zone.</summary>
-    internal static SceneObject PointAt(Upgrader station) => Guides.Pointer(station.Transform, OfficeZone).Transform.Hidden();
+    internal static SceneObject PointAt(Upgrader station) =>
+        Guides.Pointer(station.Transform, OfficeZone).Transform.Hidden();
 
-    private T Office<T>(T station, Ground at, int block, EUnlockType type, Mesh model, Sprite icon, string name) where T : Upgrader
+    private T Office<T>(T station, Ground at, int block, EUnlockType type, Mesh model, Sprite icon, string name)
+        where T : Upgrader
     {
         var plot = Root.Group(name, at);
         plot.Solid(Solids.Around(default, 2.9f, 1.9f));
@@ -43,7 +48,8 @@ public sealed partial class FloorPlan
         puff.DestroysWhenDone = true;
         station.m_triggerParticle = puff.Transform.Hidden();
 
-        Pad(plot, block, type, icon, open.SceneObject, OfficeZone).forLockObj = plot.Show(Interior.Crates, name: "Packed").SceneObject;
+        var area = Pad(plot, block, type, icon, open.SceneObject, OfficeZone);
+        area.forLockObj = plot.Show(Interior.Crates, name: "Packed").SceneObject;
         return desk.SceneObject.Add(station);
     }
 }

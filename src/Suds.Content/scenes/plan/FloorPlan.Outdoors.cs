@@ -27,7 +27,8 @@ public sealed partial class FloorPlan
         var crossings = _doorways.Where(door => door.Y >= z - 1).Select(door => door.X).ToList();
         Lawn();
         Pave((-2 * Horizon, 2 * Horizon), (z, farKerb + PavementWidth + 6), Theme.Pavement);
-        Outdoors.Show(Roads.Straight(4 * Horizon, RoadWidth, Theme.Road), new(0, 0, kerb + RoadWidth / 2), castsShadow: false);
+        Outdoors.Show(
+            Roads.Straight(4 * Horizon, RoadWidth, Theme.Road), new(0, 0, kerb + RoadWidth / 2), castsShadow: false);
         foreach (var x in crossings)
             Outdoors.Show(Roads.Crossing(RoadWidth, Theme.Road), new(x, 0, kerb + RoadWidth / 2), castsShadow: false);
         if (_exit is { } exit)
@@ -60,7 +61,8 @@ public sealed partial class FloorPlan
     public void Pave((float, float) x, (float, float) z, Color color)
     {
         var area = Solids.Between(x, z);
-        Outdoors.Show(Roads.Patch(area.Size, color), area.Center.AtHeight(-0.05f + 0.002f * _paved.Count), castsShadow: false);
+        Outdoors.Show(
+            Roads.Patch(area.Size, color), area.Center.AtHeight(-0.05f + 0.002f * _paved.Count), castsShadow: false);
         _paved.Add(area);
     }
 
@@ -83,7 +85,8 @@ public sealed partial class FloorPlan
             {
                 var place = new Vector2(x, z) + new Vector2(Noise(++turn), Noise(++turn)) * cell * 0.6f;
                 if (!taken.Exists(area => area.Contains(place)))
-                    Outdoors.Show(things[(int)(Noise(++turn) * things.Length)], place.AtHeight(), turn * 47, 0.85f + 0.3f * Noise(++turn));
+                    Outdoors.Show(things[(int)(Noise(++turn) * things.Length)], place.AtHeight(), turn * 47,
+                        0.85f + 0.3f * Noise(++turn));
             }
         }
 

@@ -118,7 +118,8 @@ public sealed partial class FloorPlan
     internal int NextBlock(int first) => _areas.ContainsKey(first) ? NextBlock(first + 1) : first;
 
     internal UnlockArea Pad(
-        Transform plot, int block, EUnlockType type, Sprite icon, SceneObject buys, Vector3 at = default, Vector3? stepBackTo = null) =>
+        Transform plot, int block, EUnlockType type, Sprite icon, SceneObject buys, Vector3 at = default,
+        Vector3? stepBackTo = null) =>
         _areas[block] = plot.Pad(Blocks.Id(Number, block), type, icon, buys, at, stepBackTo);
 
     /// <summary>Makes a purchase worth a point. What is open from the start is worth none.</summary>
@@ -132,6 +133,7 @@ public sealed partial class FloorPlan
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private SceneObject Confetti(Rect room) => Root
-        .Emit(Particles.Confetti with { Area = (room.Size / 2).AtHeight(), Count = 120 }, room.Center.AtHeight(0.5f), name: "Confetti")
+        .Emit(Particles.Confetti with { Area = (room.Size / 2).AtHeight(), Count = 120 }, room.Center.AtHeight(0.5f),
+            name: "Confetti")
         .Transform.Hidden();
 }

@@ -75,7 +75,8 @@ public sealed class Row(FloorPlan plan, Transform root, Color accent)
         return this;
     }
 
-    private Row Sell(Transform plot, int block, EUnlockType type, Sprite icon, SceneObject shown, Vector3 pad, float stepBack)
+    private Row Sell(
+        Transform plot, int block, EUnlockType type, Sprite icon, SceneObject shown, Vector3 pad, float stepBack)
     {
         FloorPlan.AwardStarPoint(plan.Pad(plot, block, type, icon, shown, pad, new(0, 0, -stepBack)), shown);
         return this;

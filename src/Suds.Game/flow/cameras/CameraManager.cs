@@ -94,7 +94,8 @@ public sealed class CameraManager : Component
         SwitchCameraToOther(followTransform, ECMType.Upgrader, OnComplete);
 
     /// <returns>Whether the cut runs. It gives way to a cut to an office station.</returns>
-    public bool SwitchCameraToOther(Transform? followTransform, ECMType eCMType, Action? OnComplete, Action? ToPlayer = null) =>
+    public bool SwitchCameraToOther(
+        Transform? followTransform, ECMType eCMType, Action? OnComplete, Action? ToPlayer = null) =>
         m_nowCMType != ECMType.Upgrader && CutAndReturn(eCMType, followTransform, OnComplete, ToPlayer) is not null;
 
     /// <returns>Whether the cut runs.</returns>
@@ -107,7 +108,8 @@ public sealed class CameraManager : Component
     /// <param name="waitTime">Unused: the view's own wait applies.</param>
     public void SwitchCameraToMarketing(Marketing marketing, float waitTime, Action? action)
     {
-        if (m_nowCMType != ECMType.Marketing && CutAndReturn(ECMType.Marketing, marketing.Transform, action, null) is { } camera)
+        if (m_nowCMType != ECMType.Marketing
+            && CutAndReturn(ECMType.Marketing, marketing.Transform, action, null) is { } camera)
             camera.LookAt = marketing.Transform;
     }
 

@@ -49,7 +49,9 @@ public sealed class LockedArea : Component
         GetChildObject(part);
     }
 
-    /// <summary>One object and the look that it had before. A renderer has one material, so only the first counts.</summary>
+    /// <summary>
+    /// One object and the look that it had before. A renderer has one material, so only the first counts.
+    /// </summary>
     public readonly struct LockAreaObject(SceneObject sceneObject)
     {
         public readonly MeshRenderer? renderer = sceneObject.Get<MeshRenderer>();

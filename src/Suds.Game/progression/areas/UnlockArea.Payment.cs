@@ -43,7 +43,8 @@ public sealed partial class UnlockArea
         if (OpeningLevel is not null && m_unlockType != EUnlockType.Shop)
             return;
         if (m_useFixedTime ? m_fixedTime <= 0 : minusMoneyPerFrame <= 0)
-            Log.Error(Transform.Parent?.SceneObject.Name + (m_useFixedTime ? Messages.BadDrainTime : Messages.BadDrainStep));
+            Log.Error(
+                Transform.Parent?.SceneObject.Name + (m_useFixedTime ? Messages.BadDrainTime : Messages.BadDrainStep));
     }
 
     /// <summary>The wait before the drain, which lets the player cross a pad without paying.</summary>

@@ -194,7 +194,9 @@ public sealed partial class UnlockArea : Component
             m_processBarReal?.Value = goldForUnlock > 0 ? 1 - (float)RestGoldForUnlock / goldForUnlock : 0;
     }
 
-    /// <summary>Takes the remote first-city price. A part payment stays, unless more would be owed than the price.</summary>
+    /// <summary>
+    /// Takes the remote first-city price. A part payment stays, unless more would be owed than the price.
+    /// </summary>
     public void ChangeAreaPrice()
     {
         var price = Money.Clamp(FirebaseDateManager.Instance.m_firstCityPrice);

@@ -74,7 +74,8 @@ public sealed partial class Factory
             }
 
             if (!seen.TryAdd(area.id, area))
-                Log.Error(string.Format(Messages.DuplicateBlock, area.id, area.SceneObject.Path, seen[area.id].SceneObject.Path));
+                Log.Error(string.Format(
+                    Messages.DuplicateBlock, area.id, area.SceneObject.Path, seen[area.id].SceneObject.Path));
             if (area.SetProducerBlockId(out var producer))
                 BindPiles(producer, block.machine);
             if (area.GuardsStation && Saved.lvl >= area.OpeningLevel)

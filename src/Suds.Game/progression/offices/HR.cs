@@ -121,13 +121,15 @@ public sealed class HR : Office
         foreach (var helper in m_helpersList.Append(workerScript).Append(AdTemplate).OfType<Helper>())
         {
             helper.MoveSpeed = Speed.SPEED;
-            helper.Collector.MaxCountInHand = Capacity.CAPACITY + (helper.m_isAdHelper ? helper.m_adHelperExtraCapacity : 0);
+            helper.Collector.MaxCountInHand =
+                Capacity.CAPACITY + (helper.m_isAdHelper ? helper.m_adHelperExtraCapacity : 0);
         }
     }
 
     private Helper Spawn(SceneObject template, Transform parent)
     {
-        var helper = template.Copy(workerPrefab.Transform.Position, workerPrefab.Transform.Rotation, parent).Require<Helper>();
+        var helper = template.Copy(workerPrefab.Transform.Position, workerPrefab.Transform.Rotation, parent)
+            .Require<Helper>();
         helper.Init();
         helper.m_dependHR = this;
         helper.isOriginHelper = false;
