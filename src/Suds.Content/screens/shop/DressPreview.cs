@@ -31,7 +31,7 @@ public sealed class DressPreview : Component
         });
 
         var frame = content.Group("Preview", new(0, 181, 516, 362));
-        frame.With(new WideLayout { FromWidth = DressShopScreen.SideBySideWidth, Position = new(-352, -19), Scale = 1.3f });
+        frame.With(new WideLayout { FromWidth = DressShopScreen.SideBySideWidth, Position = new(-376, -50), Scale = 1.41f });
         var mirror = frame.Paint(Palette.White.WithAlpha(0.22f), 24);
         (mirror.Outline, mirror.OutlineColor) = (3, Palette.White);
         frame.Glow(0, 0, 360, Palette.White);

@@ -4,7 +4,7 @@ namespace Suds.Content.Screens;
 internal static class DressShopScreen
 {
     /// <summary>From this width of the canvas on, the preview stands beside the tabs instead of above them.</summary>
-    public const float SideBySideWidth = 1420;
+    public const float SideBySideWidth = 1520;
 
     private const int Columns = 4;
     private const float PageWidth = 516;
@@ -17,7 +17,7 @@ internal static class DressShopScreen
         DressPreview.Build(content);
 
         var pages = content.Group("Tabs", new(0, -266, PageWidth, 396));
-        pages.With(new WideLayout { FromWidth = SideBySideWidth, Position = new(352, -50), Scale = 1.3f });
+        pages.With(new WideLayout { FromWidth = SideBySideWidth, Position = new(376, -50), Scale = 1.3f });
         List<Toggle> headers = [];
         Page(pages, headers, new UIShopTab_Custom(), "Parts", "Mix hats, tops and trousers.");
         Page(pages, headers, new UIShopTab_Level(), "Levels", "These open as you level up.");
