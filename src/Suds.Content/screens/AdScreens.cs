@@ -8,7 +8,7 @@ internal static class AdScreens
     /// <returns>The banner's backdrop.</returns>
     public static SceneObject Tips(RectTransform hud, RectTransform popups, RectTransform screen)
     {
-        var strip = hud.Shape("Banner", new(0, 24, 340, 36, Spot.Bottom), Palette.Ink.WithAlpha(0.6f), 12).RectTransform;
+        var strip = hud.Shape("Banner", new(0, 24, 340, 36, Spot.Bottom), Widgets.Track, 12).RectTransform;
         var ad = strip.Layer("Ad");
         ad.Shape("Tag", new(26, 0, 38, 24, Spot.Left), Palette.Sun, 7).RectTransform.Label("Ad", new(0, 0, 34, 22), 16);
         ad.Label("Placeholder banner", new(0, 0, 220, 26), 17).Color = Palette.White;

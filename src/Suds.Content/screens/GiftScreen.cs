@@ -11,6 +11,8 @@ internal static class GiftScreen
         var (root, card) = holder.Popup("Free gift", 440, 500, Palette.Grape);
         var panel = holder.With(new UIBasePanel { m_uiRoot = root });
         var open = Hud.SideButton(hud, slot: 0, "Gift", Icons.Gift);
+        // Each start of the tutorial resets the purse, which would swallow a gift claimed before its end.
+        holder.With(new Binding { Redraw = () => open.SceneObject.SetActive(!GameSaver.Instance.Record.firstStart) });
         var close = card.CloseButton();
         open.OnClick.Add(() => panel.Show(null));
         close.OnClick.Add(() => panel.Hide(null));

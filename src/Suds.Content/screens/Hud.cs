@@ -44,7 +44,7 @@ internal static class Hud
     public static void Settings(RectTransform hud)
     {
         var corner = hud.Group("Settings", new(40, -132, 0, 0, Spot.TopLeft));
-        var tray = corner.Shape("Tray", new(0, -64, 68, 198), Widgets.Track, 22);
+        var tray = corner.Slot("Tray", new(0, -64, 68, 198), radius: 22);
         var (sound, soundOn, soundOff) = Switch(corner, "Sound", Icons.SoundOn, Icons.SoundOff, y: -64);
         var (vibration, vibrationOn, vibrationOff) = Switch(corner, "Vibration", Icons.VibrateOn, Icons.VibrateOff, y: -128);
         corner.IconButton("Gear", Icons.Gear, Spot.Square(0, 0, 54), Palette.White).SceneObject.Add(new UISet
@@ -69,14 +69,14 @@ internal static class Hud
     public static UIPropTimer BoostCountdown(RectTransform hud)
     {
         var layer = hud.Layer("Boost");
-        var badges = layer.Group("Badges", new(0, -196, 0, 0, Spot.Top));
+        var badges = layer.Group("Badges", new(20, -196, 0, 0, Spot.Top));
         badges.With(new WideLayout { Position = new(0, -100) });
         var pickUp = layer.Group("Pick-up", new(0, 170, 0, 0));
         pickUp.Glow(0, 0, 260, Palette.Sun);
         var timer = layer.With(new UIPropTimer { m_propAnimator = pickUp.With(new PickUpAnimator()).Hidden() });
         foreach (var boost in OfferScreens.Boosts)
         {
-            var badge = badges.Shape("Badge", new(0, 0, 140, 42), Widgets.Track).Hidden();
+            var badge = badges.Slot("Badge", new(0, 0, 140, 42)).Hidden();
             badge.RectTransform.Icon(boost.Icon, 16, 0, 58, Spot.Left);
             badge.RectTransform.Caption("", new(18, 0, 90, 40), 24).Named(OfferLabels.Name);
             timer.m_prosImageList.Add(badge);

@@ -37,7 +37,8 @@ internal static class OfferScreens
         foreach (var (icon, effect) in Boosts)
         {
             var picture = card.Icon(icon, Picture.X, Picture.Y, 112).Hidden();
-            picture.RectTransform.Paragraph(effect, Effect with { X = Effect.X - Picture.X, Y = Effect.Y - Picture.Y }, 20, TextAlign.Left);
+            var beside = Effect with { X = Effect.X - Picture.X, Y = Effect.Y - Picture.Y };
+            picture.RectTransform.Paragraph(effect, beside, 20, TextAlign.Left);
             window.m_randomImage.Add(picture);
         }
 
@@ -54,7 +55,7 @@ internal static class OfferScreens
             m_adButton = card.VideoButton("Watch", new(-112, 56, 208, 68, Spot.Bottom)),
             m_diamondBtn = card.DiamondButton(new RandomHighValueItem().m_diamondNumber, new(112, 56, 208, 68, Spot.Bottom)),
             m_clossButton = card.CloseButton(),
-            Multiple = 30,
+            Multiple = 80,
             m_keyPriceMultiple = 1,
             m_watchesPriceMultiple = 1.5f,
             m_ringPriceMultiple = 2.5f,
@@ -62,7 +63,8 @@ internal static class OfferScreens
         foreach (var item in (Sprite[])[Icons.Key, Icons.Watch, Icons.Ring])
         {
             var picture = card.Icon(item, 0, 104, 160).Hidden();
-            picture.RectTransform.Paragraph($"A customer left a {item.Name} in the wash. Return it for a reward:", new(0, -122, 400, 60));
+            var story = $"A customer left a {item.Name} in the wash.\nReturn it for a reward:";
+            picture.RectTransform.Paragraph(story, new(0, -122, 400, 60));
             picture.RectTransform.Caption("", new(0, -186, 380, 56), 46).Named(OfferLabels.Name).Color = Palette.Cash.Lighter();
             panel.m_imageList.Add(picture);
         }

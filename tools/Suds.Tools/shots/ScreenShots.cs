@@ -12,7 +12,7 @@ using Suds.Platform.Device;
 
 namespace Suds.Tools.Shots;
 
-/// <summary>Every screen and popup, opened over the first laundry of a new game.</summary>
+/// <summary>Every screen and popup, opened over the first laundry.</summary>
 public sealed class ScreenShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -23,14 +23,16 @@ public sealed class ScreenShots : IShotList
         AtStart("start-shop", world => Click(world, One<UIGamePrepare>().m_shopBtn)),
         AtStart("debug-start", world => Click(world, One<UIDebug>().m_debugBtn)) with { IsDebug = true },
         InPlay("debug-play", world => Click(world, One<ShowDebugBtn>().m_dbgBtn)) with { IsDebug = true },
-        InPlay("hud-new-player", _ => { }),
+        AtStart("hud-new-player", world => Click(world, One<UIGamePrepare>().m_startBtn)),
         InPlay("hud", BusyHud),
         InPlay("win", _ => GameController.Instance.ChangeState(EGameState.GameWin)),
         InPlay("lose", _ => GameController.Instance.ChangeState(EGameState.GameLose)),
         InPlay("character", world => Click(world, One<UIChar>().m_showBtn)),
         InPlay("level-up", _ => ReachLevel(2)),
+        InPlay("level-up-paying", _ => PayLevel()),
         InPlay("star", _ => UI.uiStarRating.Pay(UI.uiUnlockProgress.FirstStarImage, diamonds: 1)),
         InPlay("tasks", Tasks),
+        InPlay("tasks-claim", ClaimTask),
         InPlay("office-ceo", _ => Office(laundry => laundry.GetCEO())),
         InPlay("office-staff", _ => Office(laundry => laundry.GetHR())),
         InPlay("office-marketing", _ => Office(laundry => laundry.GetMarketing())),
@@ -71,6 +73,10 @@ public sealed class ScreenShots : IShotList
 
     private static Shot InPlay(string name, Action<ShotWorld> arrange) => AtStart(name, world =>
     {
+        // Loading again builds the laundry as the finished tutorial leaves it.
+        Events.Raise(EEventType.Logic_PassGuide);
+        GameLevelManager.Instance.LoadCurrentLevel();
+        world.Run(1);
         Click(world, One<UIGamePrepare>().m_startBtn);
         arrange(world);
     });
@@ -89,6 +95,12 @@ public sealed class ScreenShots : IShotList
 
     private static void ReachLevel(int level) => Give(GameConsts.Item_Exp, DICT_PLAYER.Para[level - 1].EXP);
 
+    private static void PayLevel()
+    {
+        ReachLevel(2);
+        UI.playerLevelup.Hide(null);
+    }
+
     private static void Loading(ShotWorld world, bool isBoat)
     {
         SudsGame.Install();
@@ -102,7 +114,6 @@ public sealed class ScreenShots : IShotList
     {
         Give(GameConsts.Item_Coin, 1234);
         Give(GameConsts.Item_Exp, 7);
-        One<UITask>().button_Open.SceneObject.SetActive(true);
         UI.portal.Show(null);
         UI.propTimerUI.UpdateTimerText((int)PropType.WasherSpeed_X2, 60);
         Click(world, One<UISet>().m_setButton, One<UISet>().m_VibrateButton);
@@ -118,6 +129,12 @@ public sealed class ScreenShots : IShotList
             task.count = task.Data.COUNT;
         list.currList[2].count = list.currList[2].Data.COUNT / 2;
         list.OnOpenClick();
+    }
+
+    private static void ClaimTask(ShotWorld world)
+    {
+        Tasks(world);
+        Find.All<UITaskItem>().Find(row => row.button_Get.Interactable && row.text_Money.IsRunning)!.OnClick();
     }
 
     private static void Office(Func<Factory, Upgrader> pick, ArrowTargetType? guide = null)

@@ -6,7 +6,7 @@ public static class Widgets
     /// <summary>A corner radius that makes any shape a pill or a disc.</summary>
     public const float Round = 1000;
 
-    public static readonly Color Track = Palette.Ink.WithAlpha(0.82f);
+    public static readonly Color Track = Palette.Ink.Lighter(0.08f);
 
     /// <summary>The wells and rows inside a white card.</summary>
     public static readonly Color Well = Color.Hex(0xE6EEFA);
@@ -67,9 +67,17 @@ public static class Widgets
             return paragraph;
         }
 
+        /// <summary>A dark plate with a light rim, which keeps it apart from a dark street behind it.</summary>
+        public Image Slot(string name, Spot spot, float radius = Round)
+        {
+            var slot = parent.Shape(name, spot, Track, radius);
+            (slot.Outline, slot.OutlineColor) = (2, Palette.White.WithAlpha(0.85f));
+            return slot;
+        }
+
         public Slider Bar(Spot spot, Color color)
         {
-            var track = parent.Shape("Bar", spot, Track).RectTransform;
+            var track = parent.Slot("Bar", spot).RectTransform;
             var fill = track.Layer("Room", inset: 3).Layer("Fill");
             fill.Paint(color.Lighter(0.25f), Round).BottomColor = color;
             return track.With(new Slider { Fill = fill });
@@ -78,7 +86,7 @@ public static class Widgets
         /// <summary>A dark pill with an icon on its left end and a figure beside it.</summary>
         public (Image Icon, Text Figure) Pill(Sprite icon, Spot spot)
         {
-            var pill = parent.Shape("Pill", spot, Track).RectTransform;
+            var pill = parent.Slot("Pill", spot).RectTransform;
             var height = spot.Height;
             return (
                 pill.Icon(icon, height * 0.35f, 0, height * 1.3f, Spot.Left),

@@ -21,7 +21,8 @@ public sealed class DressPreview : Component
         Avatar.Build(turntable.Group("Facing", yaw: 195));
 
         // By dress type: the whole figure, then hat, top and trousers.
-        Transform[] anchors = [Anchor(stage, 0.88f, 5), Anchor(stage, 1.42f, 3.2f), Anchor(stage, 0.98f, 3.6f), Anchor(stage, 0.5f, 3.2f)];
+        Transform[] anchors =
+            [Anchor(stage, 0.88f, 5), Anchor(stage, 1.42f, 3.2f), Anchor(stage, 0.98f, 3.6f), Anchor(stage, 0.5f, 3.2f)];
         var camera = anchors[0].Group("Camera").SceneObject.Add(new Camera
         {
             Enabled = false,

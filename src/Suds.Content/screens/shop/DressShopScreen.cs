@@ -55,7 +55,8 @@ internal static class DressShopScreen
         page.With(tab);
         var header = page.Shape("Header", new((headers.Count - 1.5f) * 122, 14, 116, 68, Spot.Top), Palette.White, 16);
         header.TakesClicks = true;
-        header.RectTransform.With(new TabAnimator { Plate = header, Label = header.RectTransform.Label(name, new(0, 9, 104, 34), 22) });
+        var label = header.RectTransform.Label(name, new(0, 9, 104, 34), 22);
+        header.RectTransform.With(new TabAnimator { Plate = header, Label = label });
         headers.Add(header.RectTransform.With(new Toggle { Group = headers }));
         page.Layer("Paper").Paint(Palette.White, 24).TakesClicks = true;
 
@@ -74,8 +75,12 @@ internal static class DressShopScreen
     {
         var page = tab.RectTransform;
         var hint = page.Paragraph("", new(-126, 40, 230, 56, Spot.Bottom), 20, TextAlign.Left);
-        page.With(new Binding { Redraw = () => hint.Value = tab.currentItem is null ? "You have won them all!" : "Win one that you don't own yet." });
-        (tab.button_Buy, tab.text_Price) = page.PriceButton("Draw", "", new(126, 42, 232, 60, Spot.Bottom), Buttons.DiamondColor, Icons.Diamond);
+        page.With(new Binding
+        {
+            Redraw = () => hint.Value = tab.currentItem is null ? "You have won them all!" : "Win one that you don't own yet.",
+        });
+        (tab.button_Buy, tab.text_Price) =
+            page.PriceButton("Draw", "", new(126, 42, 232, 60, Spot.Bottom), Buttons.DiamondColor, Icons.Diamond);
         tab.button_Buy.CostingDiamonds(() => tab.currentItem?.data.targetValue ?? 0);
         tab.text_Price.RectTransform.AnchoredPosition = new(-36, 0);
         tab.button_Buy.Face.Caption("Draw", new(56, 0, 90, 40), 26);

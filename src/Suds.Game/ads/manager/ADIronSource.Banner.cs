@@ -33,7 +33,12 @@ public sealed partial class ADIronSource
         banner.Collapsed += OnBannerAdCollapsedEvent;
     }
 
-    private void OnBannerAdLoadedEvent(string unitId, AdInfo ad) => _bannerRetryAttempt = 0;
+    private void OnBannerAdLoadedEvent(string unitId, AdInfo ad)
+    {
+        _bannerRetryAttempt = 0;
+        // The first banner can arrive before any UI scene is there to hear of it.
+        AdTip.isReady = true;
+    }
 
     private void OnBannerAdLoadFailedEvent(string unitId, AdError error)
     {

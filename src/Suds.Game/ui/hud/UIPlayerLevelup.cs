@@ -127,7 +127,8 @@ public sealed class UIPlayerLevelup : UIBasePanel
 
         Open(ref hasUnlockCeo, GameConsts.CEO_Unlock_Lv, factories.UnlockCEO, f => f.GetCEO(), ArrowTargetType.CEO);
         Open(ref hasUnlockHr, GameConsts.HR_Unlock_Lv, factories.UnlockHR, f => f.GetHR(), ArrowTargetType.HR);
-        Open(ref hasUnlockMarking, GameConsts.Marking_Unlock_Lv, factories.UnlockMKT, f => f.GetMarketing(), ArrowTargetType.Marketing);
+        Open(ref hasUnlockMarking, GameConsts.Marking_Unlock_Lv, factories.UnlockMKT, f => f.GetMarketing(),
+            ArrowTargetType.Marketing);
         Open(ref hasUnlockShop, GameConsts.Shop_Unlock_Lv, factories.UnlockShopGame, f => f.GetShop(), ArrowTargetType.SHOP);
         if (unlock is null)
             return;

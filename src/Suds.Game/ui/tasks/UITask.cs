@@ -97,7 +97,8 @@ public sealed class UITask : Component
     {
         var record = GameSaver.Instance.Record;
         var factoryId = record.factoryWorld.curActiveFactoryID;
-        var ofFactory = Tasks.taskDatas.Values.Where(task => DICT_TASKS_DAILY.Para.GetValueOrDefault(task.id)?.FACTORY_ID == factoryId);
+        var ofFactory = Tasks.taskDatas.Values
+            .Where(task => DICT_TASKS_DAILY.Para.GetValueOrDefault(task.id)?.FACTORY_ID == factoryId);
         completeTaskId = ofFactory.FirstOrDefault(task => task.Data.NAME == MasterTaskName)?.id ?? 0;
         ie = ofFactory.Where(task => task.id != completeTaskId);
         currList = [.. ie];

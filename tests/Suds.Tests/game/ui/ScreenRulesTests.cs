@@ -1,4 +1,6 @@
 using Suds.Content;
+using Suds.Game.Ads;
+using Suds.Game.Core;
 using Suds.Game.Data;
 using Suds.Game.Flow;
 using Suds.Game.Record;
@@ -11,7 +13,11 @@ public sealed class ScreenRulesTests : IDisposable
 {
     private readonly TestWorld _run = new(options => options with { Debug = true });
 
-    public ScreenRulesTests() => Launch();
+    public ScreenRulesTests()
+    {
+        Launch();
+        Events.Raise(EEventType.Logic_PassGuide);
+    }
 
     private static ObjPlayer Saved => GameSaver.Instance.Record;
 
@@ -123,6 +129,9 @@ public sealed class ScreenRulesTests : IDisposable
             Assert.Equal(master.Data.REWARD_DIAMOND, Diamonds.count);
         }
     }
+
+    [Fact]
+    public void A_banner_that_loaded_before_the_screens_is_shown() => Assert.True(One<AdTip>().bannerMask.IsActive);
 
     [Theory]
     [InlineData(1080, 1920, 1080, 1350)]

@@ -27,7 +27,8 @@ public sealed class ScreensAreWired : ILintRule
         UIAdWindow popup =>
         [
             (popup.m_uiRoot == popup.SceneObject, "be its own root"),
-            (popup.m_type != WindowType.FEVER || popup.m_feverBtn is { SceneObject.ActiveSelf: true }, "start with its free button active"),
+            (popup.m_type != WindowType.FEVER || popup.m_feverBtn is { SceneObject.ActiveSelf: true },
+                "start with its free button active"),
             (popup.m_type != WindowType.RANDOM || (popup.m_randomImage.Count == Enum.GetValues<PropType>().Length
                 && HasLabel(popup, $"BG/{OfferLabels.Name}")), "have a name label and a picture for each boost"),
         ],
@@ -35,14 +36,19 @@ public sealed class ScreensAreWired : ILintRule
         [
             StartsActive(panel),
             (panel.m_uiRoot is { } root && root.Transform.Parent?.IsAtOrBelow(panel.Transform) == true, "have its root below it"),
-            (panel is not UIChar sheet || !sheet.m_showBtn.Transform.IsAtOrBelow(sheet.m_uiRoot!.Transform), "have its opener outside its root"),
+            (panel is not UIChar sheet || !sheet.m_showBtn.Transform.IsAtOrBelow(sheet.m_uiRoot!.Transform),
+                "have its opener outside its root"),
         ],
         UIHighValueItem panel => [StartsInactive(panel), Labelled<HighValueItemType>(panel.m_imageList)],
         UIPropTimer timer => [StartsActive(timer), Labelled<PropType>(timer.m_prosImageList)],
         UIStarRating or UISkillUpgrade => [StartsInactive(part)],
         IapDaily daily => [StartsActive(daily), (daily.SceneObject.Get<UIRedPoint>() is not null, "share its object with its dot")],
         UIShopGuide guide =>
-            [StartsActive(guide), (guide.m_shopAwardBtn == guide.Transform.Root.SceneObject.GetInChildren<IapDaily>()?.button_Free, "point at the free claim")],
+        [
+            StartsActive(guide),
+            (guide.m_shopAwardBtn == guide.Transform.Root.SceneObject.GetInChildren<IapDaily>()?.button_Free,
+                "point at the free claim"),
+        ],
         UITask list =>
         [
             StartsActive(list),
@@ -65,11 +71,13 @@ public sealed class ScreensAreWired : ILintRule
         ],
         UIShopItemLock cover =>
         [
-            (cover.SceneObject.Get<Graphic>() is { TakesClicks: true } && cover.SceneObject.Get<Control>() is not null, "swallow clicks"),
+            (cover.SceneObject.Get<Graphic>() is { TakesClicks: true } && cover.SceneObject.Get<Control>() is not null,
+                "swallow clicks"),
             (cover.SceneObject.GetInParents<UIShopTab_Lottery>() is null || cover is UIShopItemLock_Dimond { button_Lock: null },
                 "be a diamond lock without a button, since it is in the lottery"),
         ],
-        UIShopShow preview => [(DICT_DRESS.Para.Values.All(dress => dress.TYPE < preview.points.Length), "have an anchor for each dress type")],
+        UIShopShow preview =>
+            [(DICT_DRESS.Para.Values.All(dress => dress.TYPE < preview.points.Length), "have an anchor for each dress type")],
         UiShopItemPanel => [StartsActive(part)],
         Graphic { TakesClicks: true } graphic when graphic.SceneObject.Path.Contains("/HUD/") =>
             [(graphic.SceneObject.Get<Control>() is not null, "take no clicks, since it only decorates the HUD")],
