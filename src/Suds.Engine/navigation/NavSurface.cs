@@ -38,6 +38,19 @@ public sealed class NavSurface : Registered<NavSurface>
         return true;
     }
 
+    /// <summary>The same, with <paramref name="keepOut"/> as further obstacles. It maps the floor anew, so it is slow.</summary>
+    public static bool FindPathAround(List<Rect> keepOut, Vector3 from, Vector3 to, List<Vector3> corners)
+    {
+        if (Nearest(from.Flat()) is not { } surface)
+            return false;
+        var grid = surface.CurrentMap().Grid;
+        surface._obstacles.AddRange(keepOut);
+        grid.Build(surface._obstacles);
+        var isReached = FindPath(from, to, corners);
+        surface._builtVersion = -1;
+        return isReached;
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -1,0 +1,20 @@
+using Suds.Game.Flow;
+using Suds.Game.UI;
+
+namespace Suds.Tools.Play;
+
+/// <summary>The way from an empty run into a game that is being played.</summary>
+public static class Starting
+{
+    /// <summary>Plays frames until the running scene switch, or the first one, is over.</summary>
+    public static void AwaitScenes(this GameHost host) =>
+        host.RunUntil(() => SceneChangeController.Existing is { m_hasFinished: true });
+
+    /// <summary>Launches the game, waits for the start screen and presses its button.</summary>
+    public static void LaunchAndStart(this GameHost host)
+    {
+        host.Launch();
+        host.AwaitScenes();
+        new Finger(host).Click(Find.First<UIGamePrepare>()!.m_startBtn);
+    }
+}
