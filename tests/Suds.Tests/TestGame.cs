@@ -76,6 +76,12 @@ public sealed class TestGame : TestWorld
 
     public void Scroll(ScrollList list, float rows) => _finger.Scroll(list, rows);
 
+    /// <summary>Lets the autoplayer take over. It buys things too.</summary>
+    public void PlayUntil(Func<bool> condition, double withinMinutes = 10) => new Autoplayer(this).PlayUntil(condition, withinMinutes);
+
+    /// <summary>Takes what is free, closes the other popups and waits out camera cuts, until the player can walk.</summary>
+    public void ClosePopups() => new Autoplayer(this).ClearTheScreen();
+
     /// <summary>Sends the game to the background, which saves it. No frame is played until the test plays one.</summary>
     public void Minimise()
     {

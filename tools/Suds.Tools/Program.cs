@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Suds.Tools.Lint;
+using Suds.Tools.Play;
 using Suds.Tools.Shots;
 
 var tools = new RootCommand("Developer tools for Suds.")
 {
     LintVerb.Create(),
+    PlayVerb.Create(),
     ShotsCommand.Create(),
 };
 return tools.Parse(args).Invoke();

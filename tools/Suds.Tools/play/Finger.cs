@@ -53,7 +53,8 @@ public sealed class Finger(GameHost host)
 
     public bool TryClick(Component control)
     {
-        LetGo();
+        if (control.IsRunning)
+            LetGo();
         if (PointOn(control) is not { } point)
             return false;
         Pointer.Press(point);

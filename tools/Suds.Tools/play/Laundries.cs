@@ -1,3 +1,5 @@
+using Suds.Content;
+using Suds.Content.Scenes;
 using Suds.Game.Data;
 using Suds.Game.Progression;
 using Suds.Game.Record;
@@ -9,6 +11,8 @@ public static class Laundries
 {
     // The last two digits of a block's id say what it is.
     private const int BoatPlace = 30;
+
+    private static readonly Lazy<Dictionary<int, int>> StarTotals = new(ReadStarTotals);
 
     public static int Count => DICT_FACTORY.Para.Count;
 
@@ -56,8 +60,26 @@ public static class Laundries
     public static IEnumerable<TaskData> TasksOf(this ObjPlayer record, int laundry) =>
         record.task.taskDatas.Values.Where(task => task.Data.FACTORY_ID == IdOf(laundry));
 
-    /// <summary>The points that give all three stars, by laundry, for the laundries below those objects.</summary>
-    public static Dictionary<int, int> StarTotals(IEnumerable<SceneObject> roots) => roots
-        .SelectMany(root => root.GetAllInChildren<UnlockProgress>(includeInactive: true))
-        .ToDictionary(stars => NumberOf(stars.SceneObject.GetInParents<Factory>()!.factoryID), stars => stars.m_overallNumber);
+    public static int StarPoints(this ObjPlayer record, int laundry) => record.UnlockProgress.factoryUnlockProgress[laundry - 1];
+
+    /// <summary>The points that give all three stars.</summary>
+    public static int StarTotalOf(int laundry) => StarTotals.Value.GetValueOrDefault(laundry, int.MaxValue);
+
+    /// <summary>Fully bought, with three stars and every task claimed.</summary>
+    public static bool IsFinished(this ObjPlayer record, int laundry) => record.Laundry(laundry).IsFullyBought()
+        && record.StarPoints(laundry) >= StarTotalOf(laundry)
+        && record.TasksOf(laundry).All(task => task.isObtained);
+
+    /// <summary>The end of the game: every laundry is finished.</summary>
+    public static bool IsFinished(this ObjPlayer record) => Enumerable.Range(1, Count).Reverse().All(laundry => record.IsFinished(laundry));
+
+    // Only the scene knows them. It is built in a run of its own, so that no game that is being played notices.
+    private static Dictionary<int, int> ReadStarTotals() => Task.Factory.StartNew(() =>
+    {
+        using var host = new GameHost();
+        SudsGame.Install();
+        return SceneLoader.BuildAsleep(LaundryScene.Name).Roots
+            .SelectMany(root => root.GetAllInChildren<UnlockProgress>(includeInactive: true))
+            .ToDictionary(stars => NumberOf(stars.SceneObject.GetInParents<Factory>()!.factoryID), stars => stars.m_overallNumber);
+    }, TaskCreationOptions.LongRunning).Result;
 }

@@ -9,8 +9,6 @@ namespace Suds.Tools.Play;
 /// </summary>
 public static class PreparedRecords
 {
-    private const string LaundryScene = "Game_1";
-
     public static ObjPlayer AfterTutorial(this ObjPlayer record)
     {
         record.firstPlay = record.firstStart = false;
@@ -88,7 +86,7 @@ public static class PreparedRecords
         Finish(ref saved.tech.customerSpeedLv, DICT_CUSTOMER_SPEED.Para);
         Finish(ref saved.tech.customerCapacityLv, DICT_CUSTOMER_CAPACITY.Para);
         Finish(ref saved.tech.customerBonusLv, DICT_CUSTOMER_BONUS.Para);
-        record.UnlockProgress.factoryUnlockProgress[laundry - 1] = StarTotals.Value.GetValueOrDefault(laundry);
+        record.UnlockProgress.factoryUnlockProgress[laundry - 1] = Laundries.StarTotalOf(laundry);
         return record;
     }
 
@@ -98,10 +96,6 @@ public static class PreparedRecords
             (task.count, task.isObtained) = (task.Data.COUNT, true);
         return record;
     }
-
-    // Only the scene knows them. It is built once per process, in the run of whoever asks first.
-    private static Lazy<Dictionary<int, int>> StarTotals { get; } =
-        new(() => Laundries.StarTotals(SceneLoader.BuildAsleep(LaundryScene).Roots));
 
     private static void Open(this ObjPlayer record, int laundry)
     {
