@@ -117,7 +117,7 @@ public sealed class TestGame : TestWorld
             return;
         }
 
-        Launch();
+        this.Launch();
         this.AwaitScenes();
     }
 

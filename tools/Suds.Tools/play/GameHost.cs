@@ -8,8 +8,8 @@ using Suds.Platform;
 namespace Suds.Tools.Play;
 
 /// <summary>
-/// A run without a window, whose wall clock follows its frames. It is empty until <see cref="Launch"/>, and belongs to
-/// the thread that made it.
+/// A run without a window, whose wall clock follows its frames. It is empty until <see cref="Starting.Launch"/>, and
+/// belongs to the thread that made it.
 /// </summary>
 public class GameHost : IDisposable
 {
@@ -62,9 +62,6 @@ public class GameHost : IDisposable
         GameSaver.Instance.Save();
         RestartWorld();
     }
-
-    /// <summary>Starts the game in the empty run. Its loading screen comes with the next frames.</summary>
-    public void Launch() => SudsGame.Start();
 
     /// <summary>Drops the run without its quit step and starts an empty one on the same data folder.</summary>
     public void RestartWorld()
