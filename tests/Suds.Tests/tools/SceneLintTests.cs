@@ -1,0 +1,73 @@
+using Suds.Content;
+using Suds.Content.Scenes;
+using Suds.Game.Data;
+using Suds.Game.Floor;
+using Suds.Game.Flow;
+using Suds.Game.Progression;
+using Suds.Game.Record;
+using Suds.Tools.Lint;
+
+namespace Suds.Tests.Tools;
+
+public class SceneLintTests
+{
+    private const int SecondWasher = 3201006;
+
+    public static TheoryData<ILintRule, Action<Scene>, string> LaundrySlips => new()
+    {
+        { new ContentScenesAreComplete(), scene => First<Factory>(scene).SceneObject.SetActive(false), "never bound" },
+        { new ContentScenesAreComplete(), scene => First<Collector>(scene).colliderSelf.SceneObject.Tag = Tags.Player, "has 2" },
+        { new ServicesOutliveScenes(), scene => scene.Roots[0].Add<GameSaverApplication>(), "_AppObject" },
+        { new StationsHaveTheirOwnPlot(), scene => Area(scene, SecondWasher).forUnlockObj = First<Washer>(scene).SceneObject, "Washer 6" },
+        { new AreasMatchTheirBlocks(), scene => Area(scene, SecondWasher).id++, "same id" },
+        { new AreasMatchTheirBlocks(), _ => DICT_BLOCKS.Para[SecondWasher].UNLOCK_PRICE = 0, "price above 0" },
+        { new OfficesCanBeOpened(), scene => First<HR>(scene).Transform.SetParent(First<HR>(scene).Transform.Parent!.Parent), "two levels" },
+        { new CountersFaceTheStreet(), scene => Area(scene, GameConsts.Newbie_Counter_Block).Transform.Parent!.MakeLastChild(), "first one bought" },
+        { new OutputZonesDoNotOverlap(), scene => scene.All<Washer>()[1].Transform.Position = First<Washer>(scene).Transform.Position, "overlap" },
+        { new ViewsHaveCameras(), scene => First<CameraManager>(scene).m_CMDatasList.RemoveAt((int)CameraManager.ECMType.Office), "Office" },
+        { new MoneyReachesTheWallet(), scene => First<NewCounterProducer>(scene).m_goldBarGo.Name = "Gold", "gold" },
+        { new PilesHaveRoom(), scene => First<Washer>(scene).outputStackData = new() { useStack = true }, "too few parents" },
+        { new FirstVisitIsWired(), scene => First<NewbieManager>(scene).giveNewbieMoneyCount = 99, "starting coins" },
+        { new RowsHideOneOpenWasher(), _ => DICT_BLOCKS.Para[3201009].LOCK = 1, "exactly one washer" },
+        { new TutorialIsFenced(), scene => First<NewbieBlock>(scene).Unlock(), "Washer 6" },
+        { new PurchasesAddUp(), scene => First<UnlockProgress>(scene).m_overallNumber++, "points" },
+        { new ZonesCanBeReached(), scene => BlockOnceBought(scene, 3201029), "Helpers cannot reach" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LaundrySlips), DisableDiscoveryEnumeration = true)]
+    public void A_slip_in_a_laundry_is_found(ILintRule rule, Action<Scene> slip, string words) =>
+        Assert.Contains(Linter.Run(new Slipped(rule, LaundryScene.Name, LaundryScene.Build, slip)), mistake => mistake.Contains(words));
+
+    [Fact]
+    public void An_address_that_leads_nowhere_is_found()
+    {
+        using var run = new TestWorld();
+        SudsGame.Install();
+        DICT_CLOTHING.Para.GetAt(0).Value.CLEAN_COLOR = "Nowhere";
+
+        Assert.Contains("CLEAN_COLOR", Assert.Single(new AddressesResolve().Check()));
+        run.ExpectError("Nowhere");
+    }
+
+    private static T First<T>(Scene scene) where T : class => scene.All<T>()[0];
+
+    private static UnlockArea Area(Scene scene, int id) => scene.All<UnlockArea>().Single(area => area.id == id);
+
+    private static void BlockOnceBought(Scene scene, int row) =>
+        new SceneObject("Crate", Area(scene, row).forUnlockObj!.Transform) { Transform = { Position = First<Washer>(scene).InputAreaPosition } }
+            .Add(new Collider { Size = new(2) });
+
+    private sealed class Slipped(ILintRule rule, string sceneName, Action build, Action<Scene> slip) : ILintRule
+    {
+        public IEnumerable<string> Check()
+        {
+            SceneLoader.Register(sceneName, () =>
+            {
+                build();
+                slip(new SceneObject("Slip").Scene);
+            });
+            return rule.Check();
+        }
+    }
+}
