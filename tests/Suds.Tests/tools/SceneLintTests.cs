@@ -44,10 +44,11 @@ public class SceneLintTests
     {
         using var run = new TestWorld();
         SudsGame.Install();
-        DICT_CLOTHING.Para.GetAt(0).Value.CLEAN_COLOR = "Nowhere";
+        var address = DICT_CLOTHING.Para.GetAt(0).Value.CLEAN_COLOR;
+        ResourceStore.Register(address, () => "No material");
 
-        Assert.Contains("CLEAN_COLOR", Assert.Single(new AddressesResolve().Check()));
-        run.ExpectError("Nowhere");
+        Assert.Contains(new AddressesResolve().Check(), mistake => mistake.Contains(address));
+        run.ExpectError(address);
     }
 
     private static T First<T>(Scene scene) where T : class => scene.All<T>()[0];
