@@ -11,6 +11,9 @@ public static class LaundryScene
     private static readonly (Theme Theme, Action<FloorPlan> Draw)[] Laundries =
     [
         (CornerShop.Theme, CornerShop.Draw),
+        (BeachHut.Theme, BeachHut.Draw),
+        (SkiLodge.Theme, SkiLodge.Draw),
+        (HotelBasement.Theme, HotelBasement.Draw),
     ];
 
     public static void Build()

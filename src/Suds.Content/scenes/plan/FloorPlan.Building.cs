@@ -6,7 +6,6 @@ public sealed partial class FloorPlan
 {
     private const float WallThickness = 0.4f;
     private const float DoorWidth = 2.4f;
-    private const float TileSide = 1.6f;
 
     private readonly Transform _building;
     private readonly List<Rect> _rooms = [];
@@ -15,7 +14,7 @@ public sealed partial class FloorPlan
     private Rect Footprint => _rooms.Aggregate(Union);
 
     /// <summary>Adds floor that is open from the start. Rooms that share an edge are open to each other.</summary>
-    public void Room((float, float) x, (float, float) z) => AddRoom(_building, Solids.Between(x, z), Theme.Floor);
+    public void Room((float, float) x, (float, float) z) => AddRoom(_building, Solids.Between(x, z), isLobby: false);
 
     /// <summary>
     /// Adds the customers' room, with doors in its street wall. Its -z edge is roped off, so it should run 0.4 behind
@@ -24,7 +23,7 @@ public sealed partial class FloorPlan
     public void Lobby((float, float) x, (float, float) z, params float[] doors)
     {
         var room = Solids.Between(x, z);
-        AddRoom(_building, room, Theme.Lobby);
+        AddRoom(_building, room, isLobby: true);
         _building.Solid(new Rect(room.X, room.Y - 0.1f, room.Width, 0.2f));
         _building.Show(Interior.Rope(room.Width), new(room.Center.X, 0, room.Y), name: "Rope");
         foreach (var door in doors)
@@ -67,16 +66,19 @@ public sealed partial class FloorPlan
         });
     }
 
-    private void AddRoom(Transform parent, Rect room, (Color Light, Color Dark) colors)
+    private void AddRoom(Transform parent, Rect room, bool isLobby)
     {
         _rooms.Add(room);
-        parent.Show(Interior.Tiles(room, TileSide, colors.Light, colors.Dark), name: "Floor", castsShadow: false);
+        var (pattern, (light, dark)) = isLobby ? (Theme.LobbyPattern, Theme.Lobby) : (Theme.FloorPattern, Theme.Floor);
+        parent.Show(
+            MeshBuilder.Shared((pattern, room, light, dark), b => pattern(b, room, light, dark)),
+            name: "Floor", castsShadow: false);
     }
 
     /// <summary>
     /// Lays a room's floor under <paramref name="inside"/>, and returns the building site that stands in for it.
     /// </summary>
-    private SceneObject LockedRoom(Transform inside, Rect room, (Color, Color) colors)
+    private SceneObject LockedRoom(Transform inside, Rect room, bool isLobby)
     {
         var site = Root.Group($"{inside.SceneObject.Name} site");
         site.Solid(room);
@@ -91,7 +93,7 @@ public sealed partial class FloorPlan
                 site.Barrier(shared.From + inwards, shared.To + inwards);
         }
 
-        AddRoom(inside, room, colors);
+        AddRoom(inside, room, isLobby);
         return site.SceneObject;
     }
 
@@ -108,9 +110,11 @@ public sealed partial class FloorPlan
             var height = edge.Outwards.Y switch { > 0 => 1.6f, < 0 => 0.6f, _ => 1.2f };
             var area = Rect.Between(edge.From, edge.To).Grown(WallThickness / 2);
             _building.Solid(area);
+            var (theme, hasWindows) = (Theme, edge.Outwards.Y > 0);
+            var size = new Vector3(Math.Max(area.Width, area.Height), height, WallThickness);
             _building.Show(
-                Interior.Wall(area.Size.AtHeight(height), Theme.Wall, Theme.Trim, hasWindows: edge.Outwards.Y > 0),
-                area.Center.AtHeight(), name: "Wall");
+                MeshBuilder.Shared((theme, size, hasWindows), b => theme.WallStyle(b, size, theme, hasWindows)),
+                area.Center.AtHeight(), yaw: edge.Outwards.X * 90, name: "Wall");
         }
     }
 }

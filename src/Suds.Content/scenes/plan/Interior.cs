@@ -11,24 +11,9 @@ public static class Interior
         .At(new(0.75f, 0, -0.15f), new(0, -14, 0), b => DrawCrate(b, new(1, 0.7f, 1), Wicker.Lighter(0.2f)))
         .At(new(-0.5f, 0.95f, 0.15f), new(0, 28, 0), b => DrawCrate(b, new(0.75f, 0.55f, 0.75f), Wicker.Lighter(0.2f))));
 
-    /// <summary>A chequered floor in place, whose pattern runs on from one room into the next.</summary>
-    public static Mesh Tiles(Rect room, float side, Color light, Color dark) =>
-        MeshBuilder.Shared(("tiles", room, side, light, dark), b => DrawTiles(b, room, side, light, dark));
-
     public static Mesh BuildingSite(Vector2 size, Color color) => MeshBuilder.Shared(("building site", size, color), b => b
         .Quad(default, size, color)
         .Border(new(0, 0.01f, 0), size - new Vector2(1.4f), 0.1f, color.Lighter(0.35f), 0.4f));
-
-    public static Mesh Wall(Vector3 size, Color color, Color trim, bool hasWindows) =>
-        MeshBuilder.Shared(("wall", size, color, trim, hasWindows), b =>
-        {
-            var windows = hasWindows ? (int)(size.X / 2.3f) : 0;
-            b.Box(new(0, size.Y / 2, 0), size, color)
-                .Box(new(0, 0.09f, 0), size with { Y = 0.18f } + new Vector3(0.05f, 0, 0.05f), color.Darker(0.25f))
-                .Box(new(0, size.Y, 0), size with { Y = 0.14f } + new Vector3(0.12f, 0, 0.12f), trim)
-                .Repeat(windows, i => Buildings.DrawWindow(
-                    b, new(size.X * ((i + 0.5f) / windows - 0.5f), 0.9f, -size.Z / 2), new(1.6f, 0.8f)));
-        });
 
     /// <summary>A rope on posts along x, low enough for a counter to hide.</summary>
     public static Mesh Rope(float length) => MeshBuilder.Shared(("rope", length), b =>
@@ -37,19 +22,6 @@ public static class Interior
         b.Rod(new(-length / 2, 0.55f, 0), new(length / 2, 0.55f, 0), 0.05f, Red)
             .Repeat(spans - 1, i => b.Cone(new(length * ((i + 1f) / spans - 0.5f), 0, 0), 0.13f, 0.76f, Gold, 5, 0.07f));
     });
-
-    private static void DrawTiles(MeshBuilder b, Rect room, float side, Color light, Color dark)
-    {
-        for (var row = (int)MathF.Floor(room.Y / side); row * side < room.Max.Y; row++)
-        {
-            for (var column = (int)MathF.Floor(room.X / side); column * side < room.Max.X; column++)
-            {
-                var corner = new Vector2(column, row) * side;
-                var tile = Rect.Between(Vector2.Max(corner, room.Min), Vector2.Min(corner + new Vector2(side), room.Max));
-                b.Quad(tile.Center.AtHeight(), tile.Size, (row + column) % 2 == 0 ? light : dark);
-            }
-        }
-    }
 
     private static void DrawCrate(MeshBuilder b, Vector3 size, Color color) => b
         .Box(new(0, size.Y / 2, 0), size, color)

@@ -1,6 +1,6 @@
 namespace Suds.Content.Scenes;
 
-/// <summary>The colours of one laundry and of the ground that it stands on.</summary>
+/// <summary>The colours and materials of one laundry and of the ground that it stands on.</summary>
 public sealed record Theme
 {
     public Color Wall { get; init; } = Palette.Mint;
@@ -11,6 +11,12 @@ public sealed record Theme
     public (Color Light, Color Dark) Floor { get; init; } = (Color.Hex(0xEDF7FF), Color.Hex(0xD9ECFA));
 
     public (Color Light, Color Dark) Lobby { get; init; } = (Color.Hex(0xFFE9CB), Color.Hex(0xFFDCB2));
+
+    public FloorPattern FloorPattern { get; init; } = Floors.Chequers;
+
+    public FloorPattern LobbyPattern { get; init; } = Floors.Chequers;
+
+    public WallStyle WallStyle { get; init; } = Walls.Painted;
 
     /// <summary>The bare floor of a room that has not been bought.</summary>
     public Color Unbuilt { get; init; } = Color.Hex(0xAEB9D4);
