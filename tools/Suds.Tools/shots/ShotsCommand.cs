@@ -50,12 +50,6 @@ public static class ShotsCommand
     private static bool Take(Shot shot, Studio studio, Vector2 size, string path)
     {
         using var world = new ShotWorld(size, shot.IsDebug);
-        var errors = new List<LogEntry>();
-        world.World.Logged += entry =>
-        {
-            lock (errors)
-                errors.Add(entry);
-        };
         Guard.Run(() =>
         {
             shot.Arrange(world);
@@ -65,9 +59,8 @@ public static class ShotsCommand
             studio.SavePng(path);
         });
 
-        errors.RemoveAll(entry => !entry.IsError);
-        foreach (var error in errors.DistinctBy(error => error.Message))
+        foreach (var error in world.Errors.DistinctBy(error => error.Message))
             Console.Error.WriteLine($"{shot.Name}: {error.Message}\n{error.Stack}");
-        return errors.Count == 0;
+        return world.Errors.Count == 0;
     }
 }

@@ -1,0 +1,38 @@
+using Suds.Game.Floor;
+using Suds.Game.Flow;
+using Suds.Game.Record;
+using Suds.Tools.Play;
+
+namespace Suds.Tools.Shots;
+
+/// <summary>Every laundry as the player finds it, hard at work when all is bought, and whole from far above.</summary>
+public sealed class LaundryShots : IShotList
+{
+    private const int Count = 8;
+    private const float WarmUpSeconds = 25;
+
+    public IEnumerable<Shot> Shots => Enumerable.Range(1, Count).SelectMany(number => (Shot[])
+    [
+        new($"laundry-{number}-fresh", world => Enter(world, record => record.InLaundry(number), seconds: 8)),
+        new($"laundry-{number}-bought", world => AtWork(world, number, back: 4.5f)),
+        new($"laundry-{number}-bought-back", world => AtWork(world, number, back: 13)),
+        new($"laundry-{number}-plan", world => AtWork(world, number, back: 5.5f, zoomOut: 2)),
+    ]);
+
+    private static void Enter(ShotWorld world, Action<ObjPlayer> prepare, float seconds)
+    {
+        world.Prepare(prepare);
+        world.LaunchAndStart();
+        world.Run(seconds);
+    }
+
+    /// <param name="back">How far behind the place of arrival the view is centred.</param>
+    private static void AtWork(ShotWorld world, int number, float back, float zoomOut = 1)
+    {
+        Enter(world, record => record.InLaundry(number).FullyBought(number), WarmUpSeconds);
+        var view = Find.First<CameraManager>()!.m_CMDatasList
+            .Find(shot => shot.m_cmType == CameraManager.ECMType.Player)!.m_vcm;
+        view.Offset = view.Offset * zoomOut - Vector3.UnitZ * back;
+        world.Run(1);
+    }
+}
