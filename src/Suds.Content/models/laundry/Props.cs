@@ -18,7 +18,7 @@ public static class Props
 
     public static Mesh Hoverboard { get; } = MeshBuilder.Lazy(DrawHoverboard, detail: 2);
 
-    /// <summary>The boost that speeds the washers up.</summary>
+    /// <summary>The boost that doubles the price of a wash.</summary>
     public static Mesh Detergent { get; } = MeshBuilder.Lazy(DrawDetergent);
 
     public static Mesh Key { get; } = MeshBuilder.Lazy(DrawKey);

@@ -68,7 +68,7 @@ public static class FirstVisit
     private static Producer StationOf(UnlockArea area) =>
         area.forUnlockObj!.GetInChildren<Producer>(includeInactive: true)!;
 
-    private static T Find<T>(FloorPlan plan) where T : Upgrader =>
+    private static T Find<T>(FloorPlan plan) where T : Component =>
         plan.Root.SceneObject.GetInChildren<T>(includeInactive: true)!;
 
     private static void Fence(Transform parent, Ground[] corners)
@@ -103,7 +103,7 @@ public static class FirstVisit
             m_Marketing = marketing.showUIZone.SceneObject,
             m_shop = Find<Shop_Game>(plan).showUIZone.SceneObject,
             m_area = plan.Area(Blocks.Rows[0]).SceneObject,
-            m_washFever = plan.FeverBoothSpot.SceneObject,
+            m_washFever = Find<AdWashingMachine>(plan).m_triggerCallBack.SceneObject,
         });
 
         // An office opens after the binding of a first visit, which leaves its arrow as it is here.

@@ -33,15 +33,6 @@ public sealed partial class FloorPlan
     /// <summary>What is open from the start.</summary>
     public Row FirstRow => _rows[0];
 
-    /// <summary>Free floor, 3 wide and 4 deep, for the booth that speeds the washers up.</summary>
-    public Transform FeverBoothSpot { get; private set; } = null!;
-
-    /// <summary>The same for the booth that lends a helper.</summary>
-    public Transform HelperBoothSpot { get; private set; } = null!;
-
-    /// <summary>Free floor in the first row where boosts may appear.</summary>
-    public List<Transform> PropSpots { get; } = [];
-
     /// <summary>The first laundry's guide arrow; null in the others.</summary>
     public NewBieArrow? Guide { get; set; }
 
@@ -55,13 +46,6 @@ public sealed partial class FloorPlan
     {
         Factory.m_birthPoint = Factory.m_newbieBirthPoint = Root.Group("Birth point", player);
         Fixtures.OfflinePile(Root, offlinePile, Factory.factoryID);
-    }
-
-    public void Offers(Ground feverBooth, Ground helperBooth, params Ground[] props)
-    {
-        FeverBoothSpot = Root.Group("Fever booth spot", feverBooth);
-        HelperBoothSpot = Root.Group("Helper booth spot", helperBooth);
-        PropSpots.AddRange(props.Select(place => Root.Group("Prop spot", place)));
     }
 
     /// <summary>Adds the next row: a fenced-off room, whose pad appears with the row before it.</summary>

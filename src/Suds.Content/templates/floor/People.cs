@@ -34,6 +34,8 @@ public static class People
         go.Require<SwayBoxes>().isFollowSpeed = true;
         go.Add(new GroundMoneyCollector { collector = hand, pickMoneyData = { jumpTime = 0.4f, ease = Ease.InQuad } });
 
+        AddRides(root, character);
+
         var note = root.Show(Goods.Notes, new(0, 1, 0), name: "Flying note", castsShadow: false).SceneObject;
         note.SetActive(false);
         return go.Add(new Player
@@ -94,6 +96,28 @@ public static class People
             m_vipUiPanel = isVip ? root.Emit(Particles.Sparkle, new(0, 1.5f, 0), loops: true).SceneObject : null,
             m_vipParticleGo = isVip ? root.Burst(Particles.Confetti with { Count = 20, Colors = [Palette.Gold, Palette.White] }, Vector3.UnitY) : null,
         }).SceneObject;
+    }
+
+    private static void AddRides(Transform player, Character character)
+    {
+        var trolley = player.Show(Props.Trolley, Props.TrolleyOffset, name: "Trolley").Transform;
+        trolley.SceneObject.Add(new Trolley
+        {
+            animator = character,
+            playerModel = character.Transform,
+            playerTarget = trolley.Group("Rider", -Props.TrolleyOffset),
+            collectModel = character.Hand,
+            collectTarget = trolley.Group("Bed", Props.TrolleyBed),
+        });
+
+        var board = player.Show(Props.Hoverboard, name: "Hoverboard").Transform;
+        board.Emit(Particles.Sparkle, new(0, 0.1f, -0.6f), loops: true);
+        board.SceneObject.Add(new Hoverboard
+        {
+            animator = character,
+            playerModel = character.Transform,
+            playerTarget = board.Group("Rider", new(0, Props.HoverboardDeck, 0)),
+        });
     }
 
     private static (Transform Root, Character Character) Person(Transform root, IReadOnlyList<Look> looks)

@@ -27,6 +27,8 @@ public sealed class RandomItems : Component
 
     public bool ProduceGameObject(IEvent? evt)
     {
+        // A request left over from the previous scene takes the place of the first prop, or two boosts could overlap.
+        Timer.Kill(this);
         Events.Detach(EEventType.Logic_PlayerLevelup, ProduceGameObject);
         PointListAll = [PointListArea1];
         AddIfOpen(PointListArea2, m_area2BlockId);

@@ -1,0 +1,41 @@
+namespace Suds.Content.Scenes;
+
+/// <summary>The hidden templates of what turns up by chance: boosts on the floor, and valuables on the washers.</summary>
+public static class Finds
+{
+    public static List<SceneObject> Boosts(Transform parent) =>
+    [
+        Boost(parent, PropType.ClothPrice_X2, AdBaseType.ClothPrice_X2, "Luxury detergent", Props.Detergent, Palette.Cash),
+        Boost(parent, PropType.WasherSpeed_X2, AdBaseType.WasherSpeed_X2, "Hoverboard", Props.Hoverboard, Palette.Sun),
+        Boost(parent, PropType.PlayerCapacity_MAX, AdBaseType.PlayerCapacity_MAX, "Trolley", Props.Trolley, Palette.Sky),
+    ];
+
+    /// <summary>In the order of <see cref="HighValueItemType"/>.</summary>
+    public static List<SceneObject> Valuables(Transform parent) =>
+        [Valuable(parent, "Key", Props.Key), Valuable(parent, "Watch", Props.Watch), Valuable(parent, "Ring", Props.Ring)];
+
+    private static SceneObject Boost(Transform parent, PropType type, AdBaseType offer, string name, Mesh mesh, Color glow)
+    {
+        var root = parent.Group(name);
+        Props.Pickup(root, mesh, glow);
+        root.SceneObject.Add(new AdProp
+        {
+            type = type,
+            adBaseType = offer,
+            m_propNameList = name,
+            m_triggerCallBack = root.Zone(default, 1, 1),
+            m_propAudio = root.SceneObject.Add<AudioSource>(),
+            m_propEnableAudioClip = Clips.PropAppear,
+            m_propDisableAudioClip = Clips.PropCollect,
+        });
+        return root.Hidden();
+    }
+
+    private static SceneObject Valuable(Transform parent, string name, Mesh mesh)
+    {
+        var root = parent.Group(name);
+        Props.Pickup(root, mesh, Palette.Grape);
+        root.SceneObject.Add<AdHighValueItem>();
+        return root.Hidden();
+    }
+}

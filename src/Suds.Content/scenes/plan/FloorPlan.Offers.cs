@@ -1,0 +1,73 @@
+using Suds.Content.Templates;
+
+namespace Suds.Content.Scenes;
+
+public sealed partial class FloorPlan
+{
+    /// <summary>
+    /// Adds what sells for a video or for diamonds: the two booths, each 3 wide and reaching from z + 1 to z - 3.1, the
+    /// boosts and the valuables.
+    /// </summary>
+    /// <param name="props">Free floor in the first row, 1.7 across, where boosts may appear.</param>
+    public void Offers(Ground feverBooth, Ground helperBooth, params Ground[] props)
+    {
+        var offers = Root.Group("Offers");
+        var fever = Booth(
+            new AdWashingMachine { adBaseType = AdBaseType.AdWashingMachine, m_speedUpDuration = 120 },
+            offers.Group("Fever booth", feverBooth), Models.Booth.Fever, Icons.Fever, "Fever", Palette.Orange);
+        var helper = Booth(
+            new AdHelper { adBaseType = AdBaseType.AdHelper, m_helperExistTime = 180, m_helperExtraCapacity = 4 },
+            offers.Group("Helper booth", helperBooth), Models.Booth.Helper, Icons.Helper, "Helper", Palette.Grape);
+        helper.m_spawnPosTf = helper.m_triggerCallBack.Transform;
+        fever.m_adWashingAudio = helper.m_adWashingAudio = offers.SceneObject.Add(new AudioSource { Clip = Clips.Boost });
+        if (Number == 1)
+        {
+            offers.SceneObject.Add(
+                new UnlockAdsObj { m_adWashingMachine = fever.Transform.Hidden(), m_adHelper = helper.Transform.Hidden() });
+        }
+
+        offers.SceneObject.Add(new RandomItems
+        {
+            items = Finds.Boosts(offers),
+            m_facId = Factory.factoryID,
+            PointListArea1 = [.. props.Select(place => offers.Group("Prop spot", place))],
+            PointListArea2 = WherePadWas(Blocks.Rows[0]),
+            PointListArea3 = WherePadWas(Blocks.Rows[1]),
+            PointListArea4 = WherePadWas(Blocks.Rows[2]),
+            m_area2BlockId = Area(Blocks.Rows[0]).id,
+            m_area3BlockId = Area(Blocks.Rows[1]).id,
+            m_area4BlockId = Area(Blocks.Rows[2]).id,
+        });
+        Factory.m_randomHighValueItem = offers.SceneObject.Add(new RandomHighValueItem
+        {
+            m_randomItemList = Finds.Valuables(offers),
+            m_position = new(0, Washers.Size.Y, 0),
+        });
+
+        // A row's pad leaves free floor behind once the row is bought.
+        List<Transform> WherePadWas(int row) => [offers.Group("Prop spot", offers.ToLocal(Area(row).Transform.Position))];
+    }
+
+    private static T Booth<T>(T offer, Transform plot, Func<Transform, Booth> model, Sprite icon, string name, Color color)
+        where T : AdBase
+    {
+        var sign = new Vector3(0, 3.2f, 0.5f);
+        plot.Solid(Solids.Around(default, 1.7f, 1.3f));
+        model(plot).SceneObject.Add<PopIn>();
+        offer.m_triggerCallBack = plot.Zone(OfficeZone + new Vector3(0, 0, 0.3f), 1.1f, 0.7f);
+
+        var idle = plot.Group("Idle");
+        idle.Show(Counters.FloorMark(new(2, 1.7f), color), OfficeZone, castsShadow: false);
+        idle.Decal(OfficeZone).Badge(icon, name);
+        offer.m_disactiveGos = [idle.SceneObject];
+
+        var video = plot.Group("Video sign");
+        video.Sign(sign, Icons.Video, name);
+        offer.m_videoImgGo = video.SceneObject;
+
+        var running = plot.Group("Running");
+        offer.m_timerTxt = running.Sign(sign, Icons.Clock, "");
+        offer.m_activeGos = [running.Hidden()];
+        return plot.SceneObject.Add(offer);
+    }
+}
