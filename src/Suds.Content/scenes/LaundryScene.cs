@@ -14,6 +14,10 @@ public static class LaundryScene
         (BeachHut.Theme, BeachHut.Draw),
         (SkiLodge.Theme, SkiLodge.Draw),
         (HotelBasement.Theme, HotelBasement.Draw),
+        (SportsClub.Theme, SportsClub.Draw),
+        (RestaurantQuarter.Theme, RestaurantQuarter.Draw),
+        (Theatre.Theme, Theatre.Draw),
+        (SpacePort.Theme, SpacePort.Draw),
     ];
 
     public static void Build()
