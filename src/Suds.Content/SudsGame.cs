@@ -19,6 +19,7 @@ public static class SudsGame
         SceneLoader.Register(GameUIScene.Name, GameUIScene.Build);
         SceneLoader.Register(StartScene.Name, StartScene.Build);
         SceneLoader.Register(LaundryScene.Name, LaundryScene.Build);
+        SceneLoader.Register(CityScene.Name, CityScene.Build);
     }
 
     /// <summary>Installs the game and loads its first scene. The frames that follow bring up the laundry.</summary>

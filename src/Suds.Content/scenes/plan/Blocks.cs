@@ -13,6 +13,7 @@ public static class Blocks
     public const int Hr = 25;
     public const int Marketing = 26;
     public const int DressBooth = 27;
+    public const int Boat = 30;
 
     /// <summary>The blocks that open the second, third and fourth rows.</summary>
     public static readonly IReadOnlyList<int> Rows = [29, 31, 32];
