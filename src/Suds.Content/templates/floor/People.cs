@@ -137,7 +137,7 @@ public static class People
     private static Collector Hand(Transform root, Character character, float pickSeconds)
     {
         var sensor = root.Group("Hand sensor");
-        sensor.Trigger(new(0.36f), isSensor: true);
+        sensor.Trigger(new(0.2f), isSensor: true);
         root.SceneObject.Add(new SwayBoxes { isUse = true, swayData = { swayTime = 0.18f, swayAmplitude = 0.008f, subObjOffset = 1.6f } });
         return root.SceneObject.Add(new Collector
         {

@@ -6,8 +6,11 @@ namespace Suds.Content.Templates;
 /// <summary>The wired stations that a floor plan places. Their zones lie on the -z side, and none may be turned.</summary>
 public static partial class Stations
 {
-    /// <summary>A zone's trigger is smaller than its mark by this much, because the hand has a width too.</summary>
-    private static readonly Vector2 ZoneInset = new(0.24f, 0.1f);
+    /// <summary>
+    /// How much smaller than its mark a zone's trigger is. No hand may touch both zones of a washer at once: one that
+    /// came into the clean zone full would take nothing there until it had left and come back.
+    /// </summary>
+    private static readonly Vector2 ZoneInset = new(0.2f, -0.2f);
 
     /// <summary>A marked zone. Carriers walk to <paramref name="standAt"/>, by default its middle.</summary>
     private static CollectingArea Zone(Transform station, string tag, Vector2 middle, Vector2 size, Color color, Vector2? standAt = null)

@@ -42,6 +42,30 @@ public sealed class CarryingTests
         Assert.Equal(floor.PickUp.GetEndInputPosition(1), floor.PickUp.inputAreaItemList[1].Transform.Position);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-0.05f, 45)]
+    [InlineData(-0.1f, 45)]
+    public void A_player_who_stops_with_full_hands_between_a_washers_zones_can_go_on_to_take_clean_clothes(float x, float yaw)
+    {
+        using var floor = new SmallLaundry(floor =>
+        {
+            floor.Saved(floor.DropOff).outputColorIds.Add(Coral);
+            floor.Saved(floor.Washer).outputColorIds.Add(Sky);
+        });
+        floor.Hand.MaxCountInHand = 1;
+        floor.StandIn(floor.DropOff.outputArea);
+        floor.Run(1);
+        floor.Player.Transform.EulerAngles = new(0, yaw, 0);
+        floor.StandAt(floor.Washer.InputAreaPosition with { X = floor.Washer.Transform.Position.X + x });
+        floor.Run(1);
+        var hasPutDown = floor.Hand.ItemsCountInHand == 0;
+
+        floor.StandIn(floor.Washer.outputArea);
+
+        Assert.Equal([hasPutDown ? Sky : Coral], Colors(floor.Hand.collectedItemList));
+    }
+
     [Fact]
     public void A_cloth_caught_on_its_way_to_the_counter_leaves_the_counts_even()
     {
