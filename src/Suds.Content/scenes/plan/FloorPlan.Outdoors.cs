@@ -24,29 +24,39 @@ public sealed partial class FloorPlan
     public void Street(float z, params Mesh[] neighbours)
     {
         var (kerb, farKerb) = (z + PavementWidth, z + PavementWidth + RoadWidth);
-        var crossings = _doorways.Where(door => door.Y >= z - 1).Select(door => door.X).ToList();
-        Lawn();
-        Pave((-2 * Horizon, 2 * Horizon), (z, farKerb + PavementWidth + 6), Theme.Pavement);
+        Promenade(z, farKerb + PavementWidth - z, HouseSpacing, neighbours);
         Outdoors.Show(
             Roads.Straight(4 * Horizon, RoadWidth, Theme.Road), new(0, 0, kerb + RoadWidth / 2), castsShadow: false);
-        foreach (var x in crossings)
+        foreach (var x in DoorsOnto(z))
             Outdoors.Show(Roads.Crossing(RoadWidth, Theme.Road), new(x, 0, kerb + RoadWidth / 2), castsShadow: false);
+        for (var i = -5; i <= 6; i++)
+            Outdoors.Show(Scenery.StreetLamp, new(i * HouseSpacing, 0, kerb - 0.3f));
+    }
+
+    /// <summary>
+    /// A <see cref="Street"/> without a road: pavement of the given <paramref name="width"/>, and behind it buildings that
+    /// are 4 deep and stand <paramref name="spacing"/> apart.
+    /// </summary>
+    public void Promenade(float z, float width, float spacing, params Mesh[] neighbours)
+    {
+        Lawn();
+        Pave((-2 * Horizon, 2 * Horizon), (z, z + width + 6), Theme.Pavement);
         if (_exit is { } exit)
             Pave((exit.X - 1.4f, exit.X + 1.4f), (exit.Z, z), Theme.Pavement);
 
-        for (var i = 0; i < 12; i++)
+        var perSide = (int)MathF.Ceiling(1.25f * Horizon / spacing);
+        for (var i = 0; i < 2 * perSide; i++)
         {
-            var house = new Vector3((i - 5.5f) * HouseSpacing, 0, farKerb + PavementWidth + 2);
+            var house = new Vector3((i + 0.5f - perSide) * spacing, 0, z + width + 2);
             Outdoors.Show(neighbours[i % neighbours.Length], house, name: "Neighbour");
-            Outdoors.Show(Scenery.StreetLamp, new(house.X + HouseSpacing / 2, 0, kerb - 0.3f));
-            if (crossings.Exists(x => Math.Abs(x - house.X) <= HouseSpacing / 2))
+            if (DoorsOnto(z).Any(x => Math.Abs(x - house.X) <= spacing / 2 + 0.01f))
                 CustomersComeFrom((house.X, house.Z - 1));
         }
 
         People.PassersBy(
             Outdoors,
             [new(-Horizon, 0, z + 1.5f), new(Horizon, 0, z + 1.5f)],
-            [new(Horizon, 0, farKerb + 1), new(-Horizon, 0, farKerb + 1)],
+            [new(Horizon, 0, z + width - 1.6f), new(-Horizon, 0, z + width - 1.6f)],
             [new(Horizon, 0, z + 1), new(-Horizon, 0, z + 1)]);
     }
 
@@ -67,11 +77,31 @@ public sealed partial class FloorPlan
     }
 
     /// <summary>Adds something outside that blocks nobody, and keeps <see cref="Scatter"/> off it.</summary>
-    public void Outside(Mesh mesh, Ground at, float yaw = 0, float scale = 1)
+    public SceneObject Outside(Mesh mesh, Ground at, float yaw = 0, float scale = 1)
     {
-        Outdoors.Show(mesh, at, yaw, scale);
         _paved.Add(Solids.Around(at, 2, 2));
+        return Outdoors.Show(mesh, at, yaw, scale).SceneObject;
     }
+
+    /// <summary>Adds the same thing outside in several places.</summary>
+    public void Dot(Mesh mesh, params Ground[] places)
+    {
+        foreach (var place in places)
+            Outside(mesh, place);
+    }
+
+    /// <summary>Lays a patterned floor over the ground, and keeps <see cref="Scatter"/> off it.</summary>
+    public void Pave((float, float) x, (float, float) z, FloorPattern pattern, Color light, Color dark)
+    {
+        var area = Solids.Between(x, z);
+        Outdoors.Show(
+            MeshBuilder.Shared((pattern, area, light, dark), b => pattern(b, area, light, dark)),
+            new(0, -0.02f, 0), castsShadow: false);
+        _paved.Add(area);
+    }
+
+    /// <summary>Keeps <see cref="Scatter"/> off a stretch of ground.</summary>
+    public void KeepClear((float, float) x, (float, float) z) => _paved.Add(Solids.Between(x, z));
 
     /// <summary>Spreads the given things over the free ground round the building, the same way every time.</summary>
     public void Scatter(params Mesh[] things)
@@ -94,4 +124,6 @@ public sealed partial class FloorPlan
     }
 
     internal Vector3 CustomerStartFor(Ground counter) => _customerStarts.MinBy(start => Vector3.Distance(start, counter));
+
+    private IEnumerable<float> DoorsOnto(float z) => _doorways.Where(door => door.Y >= z - 1).Select(door => door.X);
 }

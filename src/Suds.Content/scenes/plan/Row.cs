@@ -67,6 +67,13 @@ public sealed class Row(FloorPlan plan, Transform root, Color accent)
         return this;
     }
 
+    /// <summary>Adds something flat on the floor, to walk over.</summary>
+    public Row Rug(Mesh mesh, Ground at, float yaw = 0)
+    {
+        root.Show(mesh, at, yaw, name: "Rug", castsShadow: false);
+        return this;
+    }
+
     /// <summary>Adds the same small piece of furniture in several places.</summary>
     public Row Pots(Mesh mesh, params Ground[] places)
     {
