@@ -29,7 +29,8 @@ public sealed class SizeOption : Option<Vector2?>
     }
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= Smallest and <= Largest
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
+        && side is >= Smallest and <= Largest
             ? side
             : null;
 }

@@ -36,7 +36,8 @@ internal sealed class Atlas : IDisposable
         var (y, _, x) = _rows[index];
         _rows[index] = (y, height, x + bordered.Width);
         Texture.Write(x, y, bordered);
-        place = Rect.Between(new Vector2(x + 1, y + 1) / Size, new Vector2(x + 1 + picture.Width, y + 1 + picture.Height) / Size);
+        var corner = new Vector2(x + 1, y + 1);
+        place = Rect.Between(corner / Size, (corner + new Vector2(picture.Width, picture.Height)) / Size);
         _places[(source, level)] = place;
         return true;
     }

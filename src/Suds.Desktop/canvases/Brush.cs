@@ -1,6 +1,6 @@
 namespace Suds.Desktop.Canvases;
 
-/// <summary>How a rectangle of a canvas is filled. The canvas shader explains <see cref="Shape"/> and <see cref="Style"/>.</summary>
+/// <summary>How a rectangle of a canvas is filled. The canvas shader explains its shape and style.</summary>
 internal readonly record struct Brush(Color Top, Color Bottom, Color Line, Vector3 Shape, Vector3 Style)
 {
     public static Brush ForShape(Image image, Vector2 size) => new(

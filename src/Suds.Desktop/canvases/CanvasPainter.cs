@@ -124,14 +124,15 @@ internal sealed class CanvasPainter(FrameStatistics statistics, Func<Camera, Vec
         if (graphic.Color.A <= 0 && graphic.Outline <= 0 && graphic is not Image { BottomColor.A: > 0 })
             return;
         var center = Vector3.Transform(new Vector3(rect.Center, 0), placement);
-        var pixelsPerUnit = Vector2.Distance(_view.PixelOf(center), _view.PixelOf(center + placement.X.AsVector3() * 0.5f)) * 2;
+        var pixelsPerUnit = Vector2.Distance(_view.PixelOf(center), _view.PixelOf(center + placement.X.AsVector3()));
         var reach = rect.Size / 2 + new Vector2(graphic switch
         {
             Text text => text.Value.Length * text.FontSize,
             Image image => image.Outline + image.Softness,
             _ => 0,
         });
-        if (pixelsPerUnit < 1e-4f || !_view.Sees(new Bounds(new Vector3(rect.Center, 0), new Vector3(reach, 0)).Transformed(placement)))
+        var bounds = new Bounds(new Vector3(rect.Center, 0), new Vector3(reach, 0)).Transformed(placement);
+        if (pixelsPerUnit < 1e-4f || !_view.Sees(bounds))
             return;
 
         if (graphic is Text label)
@@ -199,7 +200,8 @@ internal sealed class CanvasPainter(FrameStatistics statistics, Func<Camera, Vec
         Flush();
 
         // Sized by its canvas alone, so that a popup that scales in does not need a new texture in every frame.
-        var texture = drawCameraView(view.Camera, rect.Size * view.SceneObject.GetInParents<Canvas>()!.Transform.LocalScale.X);
+        var scale = view.SceneObject.GetInParents<Canvas>()!.Transform.LocalScale.X;
+        var texture = drawCameraView(view.Camera, rect.Size * scale);
         _screen.Bind();
         Begin();
         _quads.Add(rect, Rect.Unit, placement, Brush.ForPicture(view.Color));
@@ -222,7 +224,8 @@ internal sealed class CanvasPainter(FrameStatistics statistics, Func<Camera, Vec
 
     private readonly record struct Entry(Canvas Canvas, float Depth, int Index) : IComparable<Entry>
     {
-        private (bool, int, float, int) Key => (Canvas is { IsInWorld: true, IgnoresDepth: true }, Canvas.Order, -Depth, Index);
+        private (bool, int, float, int) Key =>
+            (Canvas is { IsInWorld: true, IgnoresDepth: true }, Canvas.Order, -Depth, Index);
 
         public int CompareTo(Entry other) => Key.CompareTo(other.Key);
     }

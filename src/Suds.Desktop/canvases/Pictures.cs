@@ -26,7 +26,7 @@ internal static class Pictures
         return new Picture(width, height, rgba);
     }
 
-    /// <summary>The picture with its outermost pixels repeated once, so that smooth sampling never reaches a neighbour.</summary>
+    /// <summary>The picture with its outermost pixels repeated once, so that sampling reaches no neighbour.</summary>
     public static Picture WithBorder(Picture picture)
     {
         var (width, height) = (picture.Width + 2, picture.Height + 2);

@@ -29,21 +29,25 @@ internal sealed class QuadBatch(FrameStatistics statistics) : IDisposable
     /// <param name="points">What the shader is told at the corners: texture coordinates, or places in a shape.</param>
     public void Add(Rect rect, Rect points, in Matrix4x4 placement, in Brush brush)
     {
-        var (origin, right, up) = (Place(rect.Min, placement), placement.X.AsVector3() * rect.Width, placement.Y.AsVector3() * rect.Height);
+        var origin = Place(rect.Min, placement);
+        var (right, up) = (placement.X.AsVector3() * rect.Width, placement.Y.AsVector3() * rect.Height);
 
         // The outline is kept in fractions of the rectangle. Each cut adds at most one corner.
         Span<Vector2> outline = stackalloc Vector2[4 + _clips.Count];
         (outline[0], outline[1], outline[2], outline[3]) = (Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX);
         var count = 4;
         foreach (var clip in _clips.Items)
-            count = Cut(outline, count, new Vector2(Plane.DotNormal(clip, right), Plane.DotNormal(clip, up)), Plane.DotCoordinate(clip, origin));
+        {
+            var normal = new Vector2(Plane.DotNormal(clip, right), Plane.DotNormal(clip, up));
+            count = Cut(outline, count, normal, Plane.DotCoordinate(clip, origin));
+        }
 
         var first = _corners.Count;
         var (top, bottom, line) = (Premultiplied(brush.Top), Premultiplied(brush.Bottom), Premultiplied(brush.Line));
         foreach (var at in outline[..count])
         {
-            _corners.Add(new Corner(
-                origin + right * at.X + up * at.Y, points.Min + points.Size * at, Vector4.Lerp(bottom, top, at.Y), line, brush.Shape, brush.Style));
+            var (position, point) = (origin + right * at.X + up * at.Y, points.Min + points.Size * at);
+            _corners.Add(new Corner(position, point, Vector4.Lerp(bottom, top, at.Y), line, brush.Shape, brush.Style));
         }
 
         for (var i = 2; i < count; i++)
@@ -68,9 +72,11 @@ internal sealed class QuadBatch(FrameStatistics statistics) : IDisposable
 
     public void Dispose() => _geometry.Dispose();
 
-    private static Vector3 Place(Vector2 point, in Matrix4x4 placement) => Vector3.Transform(new Vector3(point, 0), placement);
+    private static Vector3 Place(Vector2 point, in Matrix4x4 placement) =>
+        Vector3.Transform(new Vector3(point, 0), placement);
 
-    private static Vector4 Premultiplied(Color color) => new Vector4(color.R, color.G, color.B, 1) * Math.Clamp(color.A, 0, 1);
+    private static Vector4 Premultiplied(Color color) =>
+        new Vector4(color.R, color.G, color.B, 1) * Math.Clamp(color.A, 0, 1);
 
     /// <summary>Keeps the part of a convex outline where Dot(normal, point) + offset is not negative.</summary>
     private static int Cut(Span<Vector2> outline, int count, Vector2 normal, float offset)
@@ -91,5 +97,6 @@ internal sealed class QuadBatch(FrameStatistics statistics) : IDisposable
         return kept;
     }
 
-    private readonly record struct Corner(Vector3 Position, Vector2 Point, Vector4 Fill, Vector4 Line, Vector3 Shape, Vector3 Style);
+    private readonly record struct Corner(
+        Vector3 Position, Vector2 Point, Vector4 Fill, Vector4 Line, Vector3 Shape, Vector3 Style);
 }

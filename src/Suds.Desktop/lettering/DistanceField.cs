@@ -5,7 +5,7 @@ namespace Suds.Desktop.Lettering;
 /// <summary>Turns a smooth-edged shape into each pixel's distance from its edge.</summary>
 internal static class DistanceField
 {
-    /// <summary>Distances in pixels, negative inside. The outermost pixels of <paramref name="coverage"/> must be empty.</summary>
+    /// <summary>Distances in pixels, negative inside. The outermost pixels must be empty.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Of(float[] coverage, int width)
     {

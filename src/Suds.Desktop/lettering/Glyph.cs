@@ -38,7 +38,7 @@ public sealed class Glyph
     /// <summary>What <see cref="DrawDistances"/> covers.</summary>
     internal Rect Box { get; }
 
-    /// <summary>A picture whose alpha is a half on the shape's edge, and falls to 0 at <see cref="Margin"/> outside it.</summary>
+    /// <summary>A picture whose alpha is a half on the edge, and 0 at <see cref="Margin"/> outside it.</summary>
     internal Picture DrawDistances()
     {
         var coverage = new float[_width * _height];

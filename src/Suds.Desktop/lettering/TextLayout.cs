@@ -68,7 +68,8 @@ public sealed class TextLayout
             start = end + 1;
         }
 
-        Size = _lines.Count == 0 ? default : new Vector2(widest, InkHeight + (_lines.Count - 1) * Typeface.LineHeight) * FontSize;
+        var height = _lines.Count == 0 ? 0 : InkHeight + (_lines.Count - 1) * Typeface.LineHeight;
+        Size = new Vector2(widest, height) * FontSize;
         Overflows = _lines.Count > 0 && (Size.X > box.Width + Tolerance || Size.Y > box.Height + Tolerance);
     }
 

@@ -43,7 +43,8 @@ public sealed unsafe class Typeface
         var image = info->Image;
         var coverage = image.Data is null ? [] : new ReadOnlySpan<byte>(image.Data, image.Width * image.Height).ToArray();
         var topLeft = new Vector2(info->OffsetX, (int)(Ascent * Glyph.PixelsPerEm) - info->OffsetY);
-        var glyph = info->AdvanceX == 0 && coverage.Length == 0 ? null : new Glyph(info->AdvanceX, topLeft, image.Width, coverage);
+        var isMissing = info->AdvanceX == 0 && coverage.Length == 0;
+        var glyph = isMissing ? null : new Glyph(info->AdvanceX, topLeft, image.Width, coverage);
         Raylib.UnloadFontData(info, 1);
         return glyph;
     }

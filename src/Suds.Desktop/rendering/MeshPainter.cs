@@ -5,7 +5,8 @@ namespace Suds.Desktop.Rendering;
 /// <summary>Draws the meshes and particles of a view: shadows first, then what is solid, then what is see-through.</summary>
 internal sealed class MeshPainter(Quality quality, FrameStatistics statistics) : IDisposable
 {
-    private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    private static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     private readonly Stage _stage = new();
     private readonly MeshBatcher _solid = new(statistics);

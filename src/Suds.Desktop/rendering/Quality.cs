@@ -10,7 +10,8 @@ public sealed record Quality(int Samples, int ShadowMapSize, bool HasSoftShadows
     public static readonly Quality GraphicsCard = new(Samples: 4, ShadowMapSize: 2048, HasSoftShadows: true);
     public static readonly Quality Software = new(Samples: 0, ShadowMapSize: 1024, HasSoftShadows: false);
 
-    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+    private static readonly string[] SoftwareRasterisers =
+        ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
     /// <summary>What suits the driver of the open window.</summary>
     internal static Quality Detect()

@@ -8,6 +8,7 @@ internal sealed class Renderer : IDisposable
 {
     // A camera view is drawn this much too large and shown smaller, which smooths its edges.
     private const int ViewOversampling = 2;
+    private const int LargestView = 2048;
 
     private readonly Quality _quality;
     private readonly MeshPainter _meshes;
@@ -61,7 +62,9 @@ internal sealed class Renderer : IDisposable
             _meshes.CastShadows(camera, view);
             if (target is null)
             {
-                target = _quality.Samples > 0 ? Target.Resize(ref _multisampled, size, _quality.Samples) : Target.Resize(ref _scene, size);
+                target = _quality.Samples > 0
+                    ? Target.Resize(ref _multisampled, size, _quality.Samples)
+                    : Target.Resize(ref _scene, size);
 
                 // The first camera also clears what lies outside its viewport.
                 target.Bind();
@@ -102,7 +105,8 @@ internal sealed class Renderer : IDisposable
 
     private Texture DrawCameraView(Camera camera, Vector2 pixels)
     {
-        var target = Target.Resize(ref _cameraView, Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(2048)) * ViewOversampling);
+        var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestView));
+        var target = Target.Resize(ref _cameraView, size * ViewOversampling);
         target.Bind();
         Target.Clear(camera.Background);
         _meshes.Draw(View.Through(camera, target.Size), hasShadows: false);

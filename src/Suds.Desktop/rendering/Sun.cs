@@ -23,8 +23,9 @@ internal static class Sun
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var ray = Vector3.Transform(new Vector3(spread * new Vector2((corner & 1) * 2 - 1, (corner & 2) - 1), 1), rotation);
-            var distance = corner < 4 ? DistanceDownTo(0, eye, ray, farthest) : DistanceDownTo(TallestReceiver, eye, ray, farthest);
+            var side = new Vector2((corner & 1) * 2 - 1, (corner & 2) - 1);
+            var ray = Vector3.Transform(new Vector3(spread * side, 1), rotation);
+            var distance = DistanceDownTo(corner < 4 ? 0 : TallestReceiver, eye, ray, farthest);
             var point = Vector3.Transform(eye + ray * distance, WorldToSun);
             (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
         }
@@ -35,7 +36,8 @@ internal static class Sun
         var depth = MathF.Round((min.Z + max.Z) / 2 / Reach * 4) * Reach / 4;
         texel = Math.Max(texels.X, texels.Y);
         return new View(
-            WorldToSun * Matrix4x4.CreateTranslation(-center.X, -center.Y, -depth) * Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1 / Reach),
+            WorldToSun * Matrix4x4.CreateTranslation(-center.X, -center.Y, -depth)
+                * Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1 / Reach),
             new Vector2(mapSize),
             view.CulledLayers);
     }

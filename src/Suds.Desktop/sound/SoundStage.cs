@@ -65,7 +65,8 @@ public sealed class SoundStage
             return source.Volume;
         var (eye, ahead) = (camera.Transform.Position, camera.Transform.Forward);
         var middle = ahead.Y < 0 ? eye - ahead * eye.Y / ahead.Y : eye;
-        return source.Volume * Math.Max(0, 1 - Vector2.Distance(middle.Flat(), source.Transform.Position.Flat()) / source.Range);
+        var distance = Vector2.Distance(middle.Flat(), source.Transform.Position.Flat());
+        return source.Volume * Math.Max(0, 1 - distance / source.Range);
     }
 
     private static Task Synthesise(AudioClip clip) => Task.Run(() => clip.Samples.Length);

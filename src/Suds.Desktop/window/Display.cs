@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Suds.Desktop.Gpu;
 
 namespace Suds.Desktop.Window;
 
@@ -29,6 +30,7 @@ internal static unsafe class Display
     /// <summary>Ends the process with one line on the error stream if there is no display or no OpenGL 3.3.</summary>
     public static void Open(Vector2 size, ConfigFlags flags)
     {
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Hear);
         Raylib.SetConfigFlags(flags);

@@ -21,7 +21,8 @@ internal sealed class GameWindow : IDisposable
     public GameWindow(Vector2? size, Sprite icon)
     {
         // Windows and X11 measure a window in real pixels already; only macOS has to be asked for them.
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint
+            | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
         Display.Open(new Vector2(SizeOption.Smallest), OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
         var quality = Quality.Detect();
         _renderer = new Renderer(quality);
@@ -73,7 +74,8 @@ internal sealed class GameWindow : IDisposable
     {
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var height = Math.Clamp(Math.Min(room.Y, room.X / Portrait) * ShareOfMonitor, SizeOption.Smallest / Portrait, tallest);
+        var height = Math.Clamp(
+            Math.Min(room.Y, room.X / Portrait) * ShareOfMonitor, SizeOption.Smallest / Portrait, tallest);
         var size = wanted ?? Vector2.Round(new Vector2(height * Portrait, height));
         var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max((room - size) / 2, Vector2.Zero);
         Raylib.SetWindowMinSize(SizeOption.Smallest, SizeOption.Smallest);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Suds.Desktop.Window;
 
-/// <summary>Turns Ctrl-C, a closed terminal and a request to terminate into a wish to quit, so that the game can save.</summary>
+/// <summary>Turns Ctrl-C, a closed terminal and a request to terminate into an orderly quit.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

@@ -48,7 +48,8 @@ public sealed class SoundTests : IDisposable
         var washer = new SceneObject("Washer").Add(new AudioSource { Clip = Tone(), Loops = true, Range = 10 });
         washer.Play();
 
-        foreach (var (distance, master, heard) in ((float, float, float)[])[(0, 1, 1), (12, 1, 0), (5, 1, 0.5f), (0, 0, 0), (0, 1, 1)])
+        (float, float, float)[] steps = [(0, 1, 1), (12, 1, 0), (5, 1, 0.5f), (0, 0, 0), (0, 1, 1)];
+        foreach (var (distance, master, heard) in steps)
         {
             (washer.Transform.Position, AudioListener.Volume) = (new Vector3(distance, 0, 0), master);
             PeakOver(0.2f);
