@@ -57,5 +57,6 @@ internal static class Laundry
     public static string OutOf(int count, int capacity) => string.Create(CultureInfo.InvariantCulture, $"{count}/{capacity}");
 
     /// <summary>Queues run along the world's z, however their counter is turned.</summary>
-    public static Vector3 QueueSlot(Transform start, float interval, int rank) => start.Position + Vector3.UnitZ * interval * rank;
+    public static Vector3 QueueSlot(Transform start, float interval, int rank) =>
+        start.Position + Vector3.UnitZ * interval * rank;
 }

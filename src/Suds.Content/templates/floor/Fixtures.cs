@@ -80,5 +80,6 @@ public static class Fixtures
         let columns = Math.Min(rows, 2)
         from row in Enumerable.Range(0, rows)
         from column in Enumerable.Range(0, columns)
-        select new Vector3((column - (columns - 1) / 2f) * 0.66f, (layers - rows) * Goods.MoneyThickness, (row - (rows - 1) / 2f) * 0.38f);
+        select new Vector3(
+            (column - (columns - 1) / 2f) * 0.66f, (layers - rows) * Goods.MoneyThickness, (row - (rows - 1) / 2f) * 0.38f);
 }

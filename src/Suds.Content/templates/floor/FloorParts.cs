@@ -32,7 +32,10 @@ internal static class FloorParts
 
     /// <summary>A trigger as tall as a person, over a stretch of floor.</summary>
     public static Collider Trigger(this Transform owner, Vector2 size, Vector2 offset = default, bool isSensor = false) =>
-        owner.SceneObject.Add(new Collider { Center = offset.AtHeight(0.9f), Size = size.AtHeight(1.8f), IsTrigger = true, IsSensor = isSensor });
+        owner.SceneObject.Add(new Collider
+        {
+            Center = offset.AtHeight(0.9f), Size = size.AtHeight(1.8f), IsTrigger = true, IsSensor = isSensor,
+        });
 
     /// <summary>A canvas that leans back to face the camera, and that nothing hides.</summary>
     public static RectTransform Sign(this Transform parent, string name, Vector3 at)
@@ -61,14 +64,20 @@ internal static class FloorParts
 
     /// <summary>The template of an effect that goes off once wherever it is copied to.</summary>
     public static SceneObject Burst(this Transform parent, ParticleStyle style, Vector3 at) =>
-        parent.HiddenGroup("Burst", at).SceneObject.Add(new ParticleEmitter { Style = style, DestroysWhenDone = true }).SceneObject;
+        parent.HiddenGroup("Burst", at).SceneObject.Add(new ParticleEmitter { Style = style, DestroysWhenDone = true })
+            .SceneObject;
 
     /// <summary>A pile that fills its columns one after the other.</summary>
     public static StackData Pile(this Transform parent, string name, int perColumn, params IEnumerable<Vector3> feet)
     {
         var pile = parent.Group(name);
-        return new StackData { useStack = true, stackMaxItemsCount = perColumn, parentsList = [.. feet.Select(foot => pile.Group("Column", foot))] };
+        var columns = feet.Select(foot => pile.Group("Column", foot));
+        return new StackData { useStack = true, stackMaxItemsCount = perColumn, parentsList = [.. columns] };
     }
+
+    /// <summary>Every place where one of <paramref name="xs"/> meets one of <paramref name="zs"/>, row by row.</summary>
+    public static IEnumerable<Vector3> Grid(float[] xs, float y, float[] zs) =>
+        from z in zs from x in xs select new Vector3(x, y, z);
 
     public static PutTavioData Hop(float height, float seconds, float pause = 0) =>
         new() { useJump = true, jumpPower = height, jumpTime = seconds, ease = Ease.OutQuad, timeInterval = pause };

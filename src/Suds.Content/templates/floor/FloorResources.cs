@@ -22,7 +22,8 @@ public static class FloorResources
         }
 
         foreach (var kind in Enum.GetValues<ClothKind>())
-            ResourceStore.Register($"Clothes/{kind.ToString().ToLowerInvariant()}", () => Items.Clean(null, default, kind).SceneObject);
+            ResourceStore.Register(
+                $"Clothes/{kind.ToString().ToLowerInvariant()}", () => Items.Clean(null, default, kind).SceneObject);
         ResourceStore.Register(DirtyCloth, () => Items.Dirty(null, default).Item.SceneObject);
         ResourceStore.Register(Notes, () => Items.Notes(null, default));
         ResourceStore.Register(GoldBar, () => Items.GoldBar(null, default));
@@ -32,12 +33,13 @@ public static class FloorResources
     }
 
     /// <summary>Belongs below the object that outlives scene loads.</summary>
-    public static GameObjectPoolManager PoolManager(Transform appObject) => appObject.Group("Pools").SceneObject.Add(new GameObjectPoolManager
-    {
-        cashPool = { go = Template(Notes) },
-        goldBarPool = { go = Template(GoldBar) },
-        dirtyClothPool = { go = Template(DirtyCloth) },
-    });
+    public static GameObjectPoolManager PoolManager(Transform appObject) =>
+        appObject.Group("Pools").SceneObject.Add(new GameObjectPoolManager
+        {
+            cashPool = { go = Template(Notes) },
+            goldBarPool = { go = Template(GoldBar) },
+            dirtyClothPool = { go = Template(DirtyCloth) },
+        });
 
     internal static SceneObject Template(string address) => ResourceStore.Load<SceneObject>(address)!;
 }

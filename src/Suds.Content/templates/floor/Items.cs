@@ -37,7 +37,8 @@ internal static class Items
     public static SceneObject GoldBar(Transform? parent, Vector3 at) => Cash(parent.HiddenGroup("gold", at), Goods.GoldBar);
 
     private static CollectableItem Cloth(Transform root, ECollectableItemType type, float thickness, MeshRenderer tinted) =>
-        root.SceneObject.Add(new CollectableItem { itemData = { itemType = type, itemThickness = thickness }, clothRenderers = [tinted] });
+        root.SceneObject.Add(
+            new CollectableItem { itemData = { itemType = type, itemThickness = thickness }, clothRenderers = [tinted] });
 
     private static SceneObject Cash(Transform root, Mesh mesh)
     {

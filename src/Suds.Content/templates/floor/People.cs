@@ -12,6 +12,9 @@ public static class People
 
     private const float StrollSpeed = 2.2f;
 
+    private static readonly ParticleStyle GoldConfetti =
+        Particles.Confetti with { Count = 20, Colors = [Palette.Gold, Palette.White] };
+
     public static Player Player(Transform? parent, Vector3 at)
     {
         var root = parent.Group("Player", at);
@@ -94,7 +97,7 @@ public static class People
             putTavioData = Hop(0.9f, 0.3f, pause: 0.2f),
             pickTavioData = Hop(0.7f, 0.25f, pause: 0.15f),
             m_vipUiPanel = isVip ? root.Emit(Particles.Sparkle, new(0, 1.5f, 0), loops: true).SceneObject : null,
-            m_vipParticleGo = isVip ? root.Burst(Particles.Confetti with { Count = 20, Colors = [Palette.Gold, Palette.White] }, Vector3.UnitY) : null,
+            m_vipParticleGo = isVip ? root.Burst(GoldConfetti, Vector3.UnitY) : null,
         }).SceneObject;
     }
 
@@ -138,7 +141,8 @@ public static class People
     {
         var sensor = root.Group("Hand sensor");
         sensor.Trigger(new(0.2f), isSensor: true);
-        root.SceneObject.Add(new SwayBoxes { isUse = true, swayData = { swayTime = 0.18f, swayAmplitude = 0.008f, subObjOffset = 1.6f } });
+        root.SceneObject.Add(
+            new SwayBoxes { isUse = true, swayData = { swayTime = 0.18f, swayAmplitude = 0.008f, subObjOffset = 1.6f } });
         return root.SceneObject.Add(new Collector
         {
             colliderSelf = sensor.SceneObject.Add<CollectorCollider>(),

@@ -12,7 +12,8 @@ public static partial class Stations
     private static readonly Vector3 QueueStart = new(0.2f, 0, 1.3f);
     private static readonly Vector3 AboveCounterPile = new(0.4f, 2.2f, -0.3f);
 
-    /// <summary>A drop-off counter, whose customers come from and go back to <paramref name="street"/>, beside <paramref name="at"/>.</summary>
+    /// <summary>A drop-off counter.</summary>
+    /// <param name="street">Where its customers appear and leave, in the parent's space.</param>
     public static CounterProducer DropOff(Transform parent, Vector3 at, int clothingId, Vector3 street)
     {
         var root = Desk(parent, "Drop-off counter", at, Counters.DropOff);
@@ -26,7 +27,8 @@ public static partial class Stations
 
             // Nothing is ever put down here, so this side has no trigger.
             inputArea = root.Group("Unused input", new(0, 0, CounterZoneZ)).SceneObject.Add<CollectingArea>(),
-            outputArea = Zone(root, Tags.OutputArea, new(0, CounterZoneZ), new(2.1f, 1.4f), Palette.Coral).WithMaxBadge(AboveCounterPile),
+            outputArea = Zone(root, Tags.OutputArea, new(0, CounterZoneZ), new(2.1f, 1.4f), Palette.Coral)
+                .WithMaxBadge(AboveCounterPile),
             outputStackInterval = Items.BasketSpacing,
             outputStackData = CounterPile(root, 4),
         });
@@ -40,18 +42,26 @@ public static partial class Stations
     {
         var root = Desk(parent, "Pick-up counter", at, Counters.PickUp);
         var money = root.Pile(
-            "Money stack", 10, from z in new[] { 0.4f, 0, -0.4f } from x in new[] { 0.52f, 1.18f } select new Vector3(x, 0.02f, CounterZoneZ + z));
+            "Money stack", 10, Grid([0.52f, 1.18f], 0.02f, [CounterZoneZ + 0.4f, CounterZoneZ, CounterZoneZ - 0.4f]));
         return root.AddStation(new NewCounterProducer
         {
-            counterQueueData = { maxInQueueCount = 5, queueStartPoint = root.Group("Queue", QueueStart), queueInterval = QueueSpacing },
-            inputArea = Zone(root, Tags.InputArea, new(-0.8f, CounterZoneZ), new(1.55f, 1.4f), Palette.Sky).WithMaxBadge(AboveCounterPile),
+            counterQueueData =
+            {
+                maxInQueueCount = 5, queueStartPoint = root.Group("Queue", QueueStart), queueInterval = QueueSpacing,
+            },
+            inputArea = Zone(root, Tags.InputArea, new(-0.8f, CounterZoneZ), new(1.55f, 1.4f), Palette.Sky)
+                .WithMaxBadge(AboveCounterPile),
             inputStackInterval = Goods.FoldedThickness,
             inputStackData = CounterPile(root, 7),
             outputArea = Zone(root, Tags.OutputArea, new(0.85f, CounterZoneZ), new(1.5f, 1.4f), Palette.Cash),
             finalPart = Items.Notes(root, QueueStart + new Vector3(0, 1, -0.4f)),
             m_goldBarGo = FloorResources.Template(FloorResources.GoldBar),
             m_maxMoneyCount = money.parentsList.Count * money.stackMaxItemsCount,
-            splashMoneyData = { splashInterval = 0.05f, miniOffsetX = 0.3f, maxOffsetX = 1.5f, miniOffsetZ = 5, maxOffsetZ = 7, useSplashAround = true },
+            splashMoneyData =
+            {
+                splashInterval = 0.05f, useSplashAround = true,
+                miniOffsetX = 0.3f, maxOffsetX = 1.5f, miniOffsetZ = 5, maxOffsetZ = 7,
+            },
             splashMoneyDataNew =
             {
                 isStack = true,
@@ -66,10 +76,10 @@ public static partial class Stations
     public static CounterFlyText SalesText(Transform parent, Vector3 at)
     {
         var root = parent.Group("Sales text", at);
-        var amount = RectTransform.At("NumberFly", root.Sign("Canvas", new(0.2f, 2.2f, 0.6f)), default, default);
+        var amount = RectTransform.At("NumberFly", root.Sign("Canvas", new(1.5f, 1.7f, 0)), default, default);
         amount.SceneObject.SetActive(false);
         amount.SceneObject.Add(new PopIn { Duration = 0.25f });
-        amount.Lettering("", 48, Palette.Cash.Lighter(0.35f));
+        amount.Lettering("", 48, Palette.Cash.Lighter(0.6f));
         return root.SceneObject.Add(new CounterFlyText { NumberHeight = 110, NumberActiveTime = 1.1f });
     }
 
@@ -81,8 +91,8 @@ public static partial class Stations
         return root;
     }
 
-    private static StackData CounterPile(Transform root, int perColumn) => root.Pile(
-        "Pile", perColumn, from z in new[] { -0.28f, 0.3f } from x in new[] { 1.14f, 0.42f, -0.3f } select new Vector3(x, Counters.Size.Y, z));
+    private static StackData CounterPile(Transform root, int perColumn) =>
+        root.Pile("Pile", perColumn, Grid([1.14f, 0.42f, -0.3f], Counters.Size.Y, [-0.28f, 0.3f]));
 
     private static CustomerProducer Spawner(Transform counter, Vector3 at)
     {

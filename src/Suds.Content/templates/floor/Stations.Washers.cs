@@ -10,7 +10,8 @@ public static partial class Stations
     private const float PileZ = -1.25f;
 
     /// <summary>A washing machine. <paramref name="clothingId"/> picks the model of its clean pieces.</summary>
-    public static WashingMachine Washer(Transform parent, Vector3 at, int clothingId, Color? accent = null, bool isTutorial = false)
+    public static WashingMachine Washer(
+        Transform parent, Vector3 at, int clothingId, Color? accent = null, bool isTutorial = false)
     {
         var root = parent.Group("Washer", at);
         var (body, drum) = Washers.Single(root.Looks(), accent);
@@ -31,7 +32,8 @@ public static partial class Stations
             m_vipGoldBucketMaterial = Materials.Golden(),
             m_isNewbieWashingMachine = isTutorial,
             m_newbieInterval = 1.2f,
-            m_washingAudio = root.SceneObject.Add(new AudioSource { Clip = Clips.Washing, Loops = true, Volume = 0.6f, Range = 9 }),
+            m_washingAudio = root.SceneObject.Add(
+                new AudioSource { Clip = Clips.Washing, Loops = true, Volume = 0.6f, Range = 9 }),
             m_normalAudioClip = Clips.Washing,
             m_speedUpAudioClip = Clips.WashingFast,
             m_washingMeshrenderer = body,
@@ -68,7 +70,9 @@ public static partial class Stations
         });
     }
 
-    /// <summary>Dirty clothes go left and clean ones right. Both piles start at the outside, to leave the doors in view.</summary>
+    /// <summary>
+    /// Dirty clothes go left and clean ones right. Both piles start at the outside, to leave the doors in view.
+    /// </summary>
     private static T AddWasher<T>(this Transform root, float width, float zoneX, float zoneWidth, T washer) where T : Washer
     {
         var outer = zoneX + zoneWidth / 2 - 0.39f;
@@ -77,13 +81,14 @@ public static partial class Stations
         washer.inputArea = Side(Tags.InputArea, -1, Palette.Coral);
         washer.outputArea = Side(Tags.OutputArea, 1, Palette.Sky);
         washer.inputStackInterval = Items.BasketSpacing;
-        washer.inputStackData = root.Pile("Dirty pile", 5, new Vector3(-outer, 0, PileZ), new Vector3(-inner, 0, PileZ));
+        washer.inputStackData = root.Pile("Dirty pile", 5, Grid([-outer, -inner], 0, [PileZ]));
         washer.outputStackInterval = Goods.FoldedThickness;
         washer.outputStackData = root.Pile(
-            "Clean pile", 10, from x in new[] { outer, inner } from z in new[] { PileZ, PileZ - 0.56f } select new Vector3(x, 0, z));
+            "Clean pile", 10, Grid([outer], 0, [PileZ, PileZ - 0.56f]).Concat(Grid([inner], 0, [PileZ, PileZ - 0.56f])));
         washer.m_adGoldenMaterial = Materials.Golden();
         washer.m_adFeverParticleGo = root.HiddenGroup("Fever bubbles", new(0, Washers.Size.Y, 0)).SceneObject;
-        washer.m_adFeverParticleGo.Add(new ParticleEmitter { Style = Particles.FeverBubbles with { Area = new(width / 3, 0, 0.3f) } });
+        washer.m_adFeverParticleGo.Add(
+            new ParticleEmitter { Style = Particles.FeverBubbles with { Area = new(width / 3, 0, 0.3f) } });
         return root.AddStation(washer);
 
         CollectingArea Side(string tag, int side, Color color) =>

@@ -13,7 +13,8 @@ public static partial class Stations
     private static readonly Vector2 ZoneInset = new(0.2f, -0.2f);
 
     /// <summary>A marked zone. Carriers walk to <paramref name="standAt"/>, by default its middle.</summary>
-    private static CollectingArea Zone(Transform station, string tag, Vector2 middle, Vector2 size, Color color, Vector2? standAt = null)
+    private static CollectingArea Zone(
+        Transform station, string tag, Vector2 middle, Vector2 size, Color color, Vector2? standAt = null)
     {
         var place = standAt ?? middle;
         var zone = station.Group(tag, place.AtHeight());

@@ -149,7 +149,8 @@ public sealed partial class Collector : Component
         var station = area.rootProducer;
         while (IsHandFull ? !isPlayer : IsIn(area))
         {
-            if (IsHandFull || station.nowOutputAreaCount <= 0 || station.outputAreaItemList[^1].Item() is not { IsCollected: false } item)
+            if (IsHandFull || station.nowOutputAreaCount <= 0
+                || station.outputAreaItemList[^1].Item() is not { IsCollected: false } item)
             {
                 yield return Wait.Frame;
                 continue;

@@ -9,5 +9,6 @@ public sealed class RandomOffsetData
     public float miniOffsetZ;
     public float maxOffsetZ;
 
-    public Vector3 GetRamdomResult() => new(Chance.Between(miniOffsetX, maxOffsetX), 0, Chance.Between(miniOffsetZ, maxOffsetZ));
+    public Vector3 GetRamdomResult() =>
+        new(Chance.Between(miniOffsetX, maxOffsetX), 0, Chance.Between(miniOffsetZ, maxOffsetZ));
 }

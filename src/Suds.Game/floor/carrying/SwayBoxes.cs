@@ -56,7 +56,8 @@ public sealed class SwayBoxes : Component
             var slot = childrenList[i].Transform;
             items[i].Transform.SetParent(slot, keepWorldPlacement: false);
             if (i > 0)
-                slot.LocalPosition = childrenList[i - 1].Transform.LocalPosition + Vector3.UnitY * items[i - 1].Item().ItemThickness;
+                slot.LocalPosition =
+                    childrenList[i - 1].Transform.LocalPosition + Vector3.UnitY * items[i - 1].Item().ItemThickness;
         }
 
         RestartSway();

@@ -16,7 +16,8 @@ public sealed class CounterFlyText : Component
         if (amount == 0)
             return true;
 
-        flyrect = Transform.Child("Canvas/NumberFly") ?? throw new InvalidOperationException($"{this} has no \"Canvas/NumberFly\".");
+        flyrect = Transform.Child("Canvas/NumberFly") 
+            ?? throw new InvalidOperationException($"{this} has no \"Canvas/NumberFly\".");
         var text = flyrect.Children[0].SceneObject.Require<Text>();
         text.FontSize = (int)evt.GetParam2()!;
         text.Value = "$" + DoubleHelper.ToString(amount);
@@ -24,7 +25,8 @@ public sealed class CounterFlyText : Component
         var copy = flyrect.SceneObject.Copy(flyrect.Parent);
         copy.SetActive(true);
         var rect = copy.RectTransform;
-        rect.TweenAnchoredPosition(rect.AnchoredPosition + new Vector2(0, NumberHeight), NumberActiveTime).OnComplete(copy.Destroy);
+        rect.TweenAnchoredPosition(rect.AnchoredPosition + new Vector2(0, NumberHeight), NumberActiveTime)
+            .OnComplete(copy.Destroy);
         return true;
     }
 }

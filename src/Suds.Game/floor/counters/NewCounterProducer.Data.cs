@@ -67,7 +67,8 @@ public sealed partial class NewCounterProducer
         /// <summary>The piece in each slot, by column and level. A slot is free again once its piece is destroyed.</summary>
         private SceneObject?[][] boxTags = [];
 
-        public void Init() => boxTags = [.. moneyStack.parentsList.Select(_ => new SceneObject?[moneyStack.stackMaxItemsCount])];
+        public void Init() =>
+            boxTags = [.. moneyStack.parentsList.Select(_ => new SceneObject?[moneyStack.stackMaxItemsCount])];
 
         /// <summary>Gives <paramref name="go"/> the lowest free slot. With none free, it shares the last one's place.</summary>
         public Vector3 GetEndPosition(SceneObject go)

@@ -37,7 +37,9 @@ public sealed partial class NewCounterProducer : Producer
 
     public bool IsMoneyCountMax => m_moneyList.Count >= m_maxMoneyCount;
 
-    /// <summary>Too much has vanished uncollected. Never true without money lying here, since only that drains the pool.</summary>
+    /// <summary>
+    /// Too much has vanished uncollected. Never true without money lying here, since only that drains the pool.
+    /// </summary>
     public bool MoneyOutOfRange => m_moneyList.Count > 0 && m_moneyInstantiatedCnt > 0
         && (float)m_moneyPoolCnt / m_moneyInstantiatedCnt >= GameManager.Instance.GlobalManager.m_percentForNotPickClean / 100f;
 

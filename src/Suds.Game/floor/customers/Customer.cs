@@ -235,7 +235,8 @@ public sealed class Customer : Component
     private IEnumerator<Wait> PutDown()
     {
         var counter = m_targetCounterProducer;
-        yield return Wait.For(Paced(putTavioData.timeInterval, () => onHandCount <= 0, () => counter.IsOutputAreaFull, ThrowCloth));
+        yield return Wait.For(
+            Paced(putTavioData.timeInterval, () => onHandCount <= 0, () => counter.IsOutputAreaFull, ThrowCloth));
         counter.TurnCustomerToNewCounter();
         FindShortestNewCounter();
         SetCarryAnimation(false);
@@ -294,8 +295,8 @@ public sealed class Customer : Component
         List<CollectableItem> taken = [];
         clothCountUI.clothesCountCanvas.SetActive(true);
         RefreshLabel();
-        yield return Wait.For(
-            Paced(pickTavioData.timeInterval, () => onHandCount >= clothesCount, () => counter.nowInputAreaCount <= 0, TakeCloth));
+        yield return Wait.For(Paced(
+            pickTavioData.timeInterval, () => onHandCount >= clothesCount, () => counter.nowInputAreaCount <= 0, TakeCloth));
 
         Bill(Money.Multiply(priceAll, priceUpNumber), ChangeTypeFaceSize.Instance.ChangeSize(taken));
         LeaveLaundry();
@@ -313,7 +314,8 @@ public sealed class Customer : Component
         }
     }
 
-    private void RefreshLabel() => clothCountUI.text.Value = (clothesCount - onHandCount).ToString(CultureInfo.InvariantCulture);
+    private void RefreshLabel() =>
+        clothCountUI.text.Value = (clothesCount - onHandCount).ToString(CultureInfo.InvariantCulture);
 
     private void Bill(int priceAll, int fontSize)
     {

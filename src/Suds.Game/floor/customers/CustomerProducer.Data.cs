@@ -34,7 +34,8 @@ public sealed partial class CustomerProducer
 
         public int GetRandomCarryCount() => Chance.Between(minCarryCount, maxCarryCount);
 
-        public void SwitchVipBucket(bool isVip) => clothModelBucket.Material = isVip ? vipGoldBucketMaterial : defaultBucketMaterial;
+        public void SwitchVipBucket(bool isVip) =>
+            clothModelBucket.Material = isVip ? vipGoldBucketMaterial : defaultBucketMaterial;
 
         public void SwitchClothMaterial_DEBUG() =>
             clothModel.Transform.Children[0].Children[0].SceneObject.Require<MeshRenderer>().Material = m_newMaterial;

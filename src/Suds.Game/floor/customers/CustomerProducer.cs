@@ -182,7 +182,8 @@ public sealed partial class CustomerProducer : Component
 
     private Customer Create(SceneObject template)
     {
-        var go = template.Spawn(InstantiatePosition, Rotations.Euler(0, 180, 0), SceneObject.GetInParents<Factory>()?.Transform);
+        var go = template.Spawn(
+            InstantiatePosition, Rotations.Euler(0, 180, 0), SceneObject.GetInParents<Factory>()?.Transform);
         go.Tag = Tags.Customer;
         customerEntityList.Add(go);
         var customer = go.Require<Customer>();
@@ -197,7 +198,8 @@ public sealed partial class CustomerProducer : Component
         if (useSamePickUpData)
             customer.pickTavioData = samePickUpData;
         if (useSameNavSpeed)
-            (customer.navMeshAgent.Speed, customer.navMeshAgent.Acceleration) = (SameNavData.sameNavSpeed, SameNavData.sameNavAcc);
+            (customer.navMeshAgent.Speed, customer.navMeshAgent.Acceleration) =
+                (SameNavData.sameNavSpeed, SameNavData.sameNavAcc);
 
         var label = clothUI.Copy(clothUI.Transform.Position, clothUI.Transform.Rotation, customer.Transform);
         label.SetActive(false);

@@ -34,7 +34,8 @@ public sealed class CollectableItem : Component
     public static Material? ClothMaterial(int colorId, ECollectableItemType type)
     {
         var row = DICT_CLOTHING.Para[colorId];
-        return ResourceHelper.GetResource<Material>(type == ECollectableItemType.DirtyCloth ? row.DIRTY_COLOR : row.CLEAN_COLOR);
+        return ResourceHelper.GetResource<Material>(
+            type == ECollectableItemType.DirtyCloth ? row.DIRTY_COLOR : row.CLEAN_COLOR);
     }
 
     public void OnCollected()

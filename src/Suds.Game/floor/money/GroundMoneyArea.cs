@@ -46,7 +46,8 @@ public sealed class GroundMoneyArea : Component
     {
         if (rotateSpeed <= 0)
             rotateSpeed = 1;
-        piece.Transform.TweenSpin(new Vector3(Chance.Index(360), Chance.Index(360), Chance.Index(360)), spreadDuration / rotateSpeed)
+        piece.Transform.TweenSpin(
+            new Vector3(Chance.Index(360), Chance.Index(360), Chance.Index(360)), spreadDuration / rotateSpeed)
             .SetEase(Ease.Linear)
             .SetLoops(Tween.Endless, LoopStyle.Incremental);
     }

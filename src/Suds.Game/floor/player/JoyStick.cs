@@ -68,7 +68,8 @@ public sealed class JoyStick : Component
     public void UpdateCoordinate()
     {
         if (type == JoyType.Fixed)
-            handle.AnchoredPosition = Screen2UGUI(input.Center + input.Direction.Normalized() * Math.Min(input.Direction.Length(), radius));
+            handle.AnchoredPosition = Screen2UGUI(
+                input.Center + input.Direction.Normalized() * Math.Min(input.Direction.Length(), radius));
         else if (type == JoyType.Follow)
             FollowPointer();
     }

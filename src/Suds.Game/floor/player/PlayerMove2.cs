@@ -27,7 +27,8 @@ public sealed class PlayerMove2 : Component
     /// <summary>Stops the running press from steering.</summary>
     public void ResetPlayerMove() => m_isClicking = false;
 
-    public void ChangeAnimationSpeed(float speed) => GameManager.Instance.Player.PlayerAnimation.SetWalkSpeed(Math.Clamp(speed, 0, 1));
+    public void ChangeAnimationSpeed(float speed) =>
+        GameManager.Instance.Player.PlayerAnimation.SetWalkSpeed(Math.Clamp(speed, 0, 1));
 
     public bool IsTouchUI()
     {

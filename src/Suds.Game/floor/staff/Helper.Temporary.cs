@@ -27,8 +27,10 @@ public sealed partial class Helper
     public void StartDeathTimer(float time, Vector3 finalPos)
     {
         var saved = Laundry.Record.factoryWorld.GetFactory(m_dependHR.m_factoryID);
-        Timer.Start(time, () => StartRoutine(WaitForHandEmpty_Coroutine(finalPos)), elapsed => saved?.adHelperRemainTime = time - elapsed)
-            .SetOwner(SceneObject);
+        Timer.Start(
+            time,
+            onComplete: () => StartRoutine(WaitForHandEmpty_Coroutine(finalPos)),
+            onUpdate: elapsed => saved?.adHelperRemainTime = time - elapsed).SetOwner(SceneObject);
     }
 
     public IEnumerator<Wait> WaitForHandEmpty_Coroutine(Vector3 finalPos)

@@ -56,7 +56,8 @@ public sealed partial class Helper : Component
     }
 
     /// <summary>Whether that side of that station is where the helper means to use its hand.</summary>
-    public bool IsHeadingFor(Producer? station, bool isOutput) => station == targetProducer && (isOutput ? isOnLoading : isOnUnloading);
+    public bool IsHeadingFor(Producer? station, bool isOutput) =>
+        station == targetProducer && (isOutput ? isOnLoading : isOnUnloading);
 
     /// <summary>Starts the next job.</summary>
     public void PollingControl()
@@ -206,7 +207,8 @@ public sealed partial class Helper : Component
         for (var i = 0; i < stations.Count; i++)
         {
             var station = stations[i];
-            if (station.SceneObject.IsActive && AskProducerInput(station) && !(station.nowInputAreaCount >= best?.nowInputAreaCount))
+            if (station.SceneObject.IsActive && AskProducerInput(station) 
+                && (best is null || station.nowInputAreaCount < best.nowInputAreaCount))
                 best = station;
         }
 

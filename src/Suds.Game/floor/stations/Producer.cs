@@ -195,7 +195,8 @@ public class Producer : Component
     public virtual Vector3 GetNormalEndInputPosition(int index) =>
         InputAreaPosition + Vector3.UnitY * inputStackInterval * InputIndex(index);
 
-    public virtual Vector3 GetStackEndInputPosition(int index) => inputStackData.StackSlot(InputIndex(index), inputStackInterval);
+    public virtual Vector3 GetStackEndInputPosition(int index) =>
+        inputStackData.StackSlot(InputIndex(index), inputStackInterval);
 
     public virtual Vector3 GetAverageEndInputPosition(int index) =>
         inputStackData.AverageSlot(InputIndex(index), inputStackInterval);

@@ -18,7 +18,9 @@ public sealed class StackData
         return Slot(column, index - column * stackMaxItemsCount, interval);
     }
 
-    public Vector3 AverageSlot(int index, float interval) => Slot(index % parentsList.Count, index / parentsList.Count, interval);
+    public Vector3 AverageSlot(int index, float interval) =>
+        Slot(index % parentsList.Count, index / parentsList.Count, interval);
 
-    public Vector3 Slot(int column, int level, float interval) => parentsList[column].Position + Vector3.UnitY * interval * level;
+    public Vector3 Slot(int column, int level, float interval) =>
+        parentsList[column].Position + Vector3.UnitY * interval * level;
 }

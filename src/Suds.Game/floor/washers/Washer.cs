@@ -135,7 +135,8 @@ public abstract class Washer : Producer
     {
         var colorId = m_inputClothColor;
         var product = MakeProduct(colorId, from);
-        flight.StartDo(product.Transform, GetEndOutputPosition(-1)).OnComplete(() => InitNewPart(product, colorId, triggerEvent: true));
+        flight.StartDo(product.Transform, GetEndOutputPosition(-1))
+            .OnComplete(() => InitNewPart(product, colorId, triggerEvent: true));
     }
 
     protected virtual SceneObject MakeProduct(int colorId, Transform place)

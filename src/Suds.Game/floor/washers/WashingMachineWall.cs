@@ -75,7 +75,8 @@ public sealed class WashingMachineWall : Washer
 
     public void JumpToMachine()
     {
-        m_consumeCount = Math.Min(Math.Min(inputAreaItemList.Count, m_partsList.Count), MaxOutputAreaCount - nowOutputAreaCount);
+        m_consumeCount = Math.Min(
+            Math.Min(inputAreaItemList.Count, m_partsList.Count), MaxOutputAreaCount - nowOutputAreaCount);
         for (var i = 0; i < m_consumeCount; i++)
         {
             var (cloth, drum) = (inputAreaItemList[^1], m_partsList[i]);

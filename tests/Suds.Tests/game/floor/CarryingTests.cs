@@ -9,7 +9,8 @@ public sealed class CarryingTests
     [Fact]
     public void A_hand_holds_no_more_than_its_slots_whatever_its_capacity()
     {
-        using var floor = new SmallLaundry(floor => floor.Saved(floor.Washer).outputColorIds.AddRange(Enumerable.Repeat(Coral, 25)));
+        using var floor = new SmallLaundry(
+            floor => floor.Saved(floor.Washer).outputColorIds.AddRange(Enumerable.Repeat(Coral, 25)));
         floor.Hand.MaxCountInHand = 25;
 
         floor.StandIn(floor.Washer.outputArea);
@@ -100,7 +101,8 @@ public sealed class CarryingTests
     [InlineData(false, 3, 7, 1, 4)]
     [InlineData(false, 0, 5, 0, 5)]
     [InlineData(true, 3, 3, 1, 1)]
-    public void Piles_fill_their_columns_in_turn_or_deal_round_them(bool isAverage, int perColumn, int index, int column, int level)
+    public void Piles_fill_their_columns_in_turn_or_deal_round_them(
+        bool isAverage, int perColumn, int index, int column, int level)
     {
         using var floor = new SmallLaundry();
         var layout = floor.Washer.inputStackData;

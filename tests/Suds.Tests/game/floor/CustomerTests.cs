@@ -41,7 +41,8 @@ public sealed class CustomerTests
     [InlineData(false, 0f, true, 100, 12)]
     public void The_bill_is_spread_over_the_pieces_and_rounded(bool isVip, float bonus, bool isBoosted, int shown, int perNote)
     {
-        using var floor = new SmallLaundry(floor => floor.Saved(floor.PickUp).inputColorIds.AddRange([Coral, Coral, Sun, Coral]));
+        using var floor = new SmallLaundry(
+            floor => floor.Saved(floor.PickUp).inputColorIds.AddRange([Coral, Coral, Sun, Coral]));
         var amounts = floor.Hear(EEventType.Logic_counterFlyText);
         floor.Waiting(clothes: 4, isVip).m_bonus = bonus;
         floor.Step();
@@ -60,7 +61,8 @@ public sealed class CustomerTests
     [InlineData(true, 6)]
     public void Only_a_vip_brings_more_than_the_counter_has_room_for(bool isVip, int brought)
     {
-        using var floor = new SmallLaundry(floor => floor.Saved(floor.DropOff).outputColorIds.AddRange(Enumerable.Repeat(Coral, 9)));
+        using var floor = new SmallLaundry(
+            floor => floor.Saved(floor.DropOff).outputColorIds.AddRange(Enumerable.Repeat(Coral, 9)));
         var customer = floor.Arrive(clothes: 3, isVip);
         floor.Spawner.Enabled = true;
         floor.Run(10);
@@ -110,7 +112,8 @@ public sealed class CustomerTests
     [Fact]
     public void A_vip_comes_when_the_timer_runs_out_and_is_in_the_record_until_it_has_paid()
     {
-        using var floor = new SmallLaundry(floor => floor.Saved(floor.PickUp).inputColorIds.AddRange(Enumerable.Repeat(Coral, 10)));
+        using var floor = new SmallLaundry(
+            floor => floor.Saved(floor.PickUp).inputColorIds.AddRange(Enumerable.Repeat(Coral, 10)));
         var (saved, served) = (floor.Record.factoryWorld.factories[0], floor.Hear(EEventType.Logic_ServeVIPs));
         floor.PickUps[1].SceneObject.SetActive(false);
         (floor.Spawner.Enabled, floor.Spawner.carryClothesData.minCarryCount, floor.Spawner.vipSpawnInterval) = (true, 1, 5);

@@ -27,7 +27,8 @@ public sealed class HelperTests
     [InlineData(2, 3, 0, 1, 0)]
     [InlineData(1, 2, 9, 1, 2)]
     [InlineData(1, 1, 1, 2, -1)]
-    public void Helpers_take_the_fullest_free_machine_before_any_wall(int first, int second, int wall, int firstTarget, int secondTarget)
+    public void Helpers_take_the_fullest_free_machine_before_any_wall(
+        int first, int second, int wall, int firstTarget, int secondTarget)
     {
         static List<Producer?> Sources(SmallLaundry floor) => [.. floor.Washers, floor.Wall];
         using var floor = new SmallLaundry(floor =>
@@ -57,7 +58,8 @@ public sealed class HelperTests
     [Fact]
     public void A_temporary_helper_finishes_its_load_before_it_leaves()
     {
-        using var floor = new SmallLaundry(floor => floor.Saved(floor.DropOff).outputColorIds.AddRange(Enumerable.Repeat(Coral, 9)));
+        using var floor = new SmallLaundry(
+            floor => floor.Saved(floor.DropOff).outputColorIds.AddRange(Enumerable.Repeat(Coral, 9)));
         var (helper, hasLeft) = (floor.Hire(floor.DropOff.OutputAreaPosition), false);
         helper.m_onDestroy_Ad = () => hasLeft = true;
         helper.StartDeathTimer(0.5f, Middle);

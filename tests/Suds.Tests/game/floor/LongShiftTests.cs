@@ -4,7 +4,9 @@ using Suds.Tools.Play;
 
 namespace Suds.Tests.Game.Floor;
 
-/// <summary>Half an hour in the shipped first laundry, fully bought, with a player who keeps getting in the staff's way.</summary>
+/// <summary>
+/// Half an hour in the shipped first laundry, fully bought, with a player who keeps getting in the staff's way.
+/// </summary>
 public sealed class LongShiftTests
 {
     private const int ShiftSeconds = 30 * 60;
@@ -32,7 +34,8 @@ public sealed class LongShiftTests
             {
                 if (!progress.TryGetValue(walker, out var last) || !Equals(last.State, state))
                     progress[walker] = last = (state, second);
-                Assert.True(second - last.Since < StuckAfterSeconds, $"{walker} has been stuck at {walker.Transform.Position}.");
+                Assert.True(
+                    second - last.Since < StuckAfterSeconds, $"{walker} has been stuck at {walker.Transform.Position}.");
             }
 
             if (second < nextRestart)
@@ -49,8 +52,11 @@ public sealed class LongShiftTests
         Assert.InRange(game.Laundry.ThisObjFac.salesVolume, ShiftSeconds, int.MaxValue);
     }
 
-    private static IEnumerable<Producer> Stations(Factory laundry) =>
-        [.. laundry.CounterProducersList, .. laundry.WashingMachinesList, .. laundry.WashingMachineWallsList, .. laundry.NewCounterProducersList];
+    private static List<Producer> Stations(Factory laundry) =>
+    [
+        .. laundry.CounterProducersList, .. laundry.WashingMachinesList,
+        .. laundry.WashingMachineWallsList, .. laundry.NewCounterProducersList,
+    ];
 
     private static CollectingArea RandomZone(Factory laundry, Random random)
     {
@@ -79,7 +85,8 @@ public sealed class LongShiftTests
     {
         var arriving = laundry.CounterProducersList.SelectMany(counter => counter.m_customersList).ToList();
         var waiting = laundry.NewCounterProducersList.SelectMany(counter => counter.customersList);
-        var owed = arriving.Sum(customer => customer.clothesCount) + waiting.Sum(customer => customer.clothesCount - customer.onHandCount);
+        var owed = arriving.Sum(customer => customer.clothesCount) 
+            + waiting.Sum(customer => customer.clothesCount - customer.onHandCount);
         var carried = laundry.GetHR().m_helpersList.Select(helper => helper.Collector).Append(player.Collector)
             .SelectMany(hand => hand.CollectedItemList)
             .Concat(arriving.SelectMany(customer => customer.itemsOnHandsList));
@@ -91,17 +98,19 @@ public sealed class LongShiftTests
             var landed = station.outputAreaItemList.Take(station.nowOutputAreaCount);
             Assert.Equal(SmallLaundry.Colors(station.inputAreaItemList).Order(), saved.inputColorIds.Order());
             Assert.Equal(SmallLaundry.Colors(landed).Order(), saved.outputColorIds.Order());
-            pieces += station.inputAreaItemList.Concat(station.outputAreaItemList).Count(piece => piece.IsActive) + InWash(station);
+            pieces += station.inputAreaItemList.Concat(station.outputAreaItemList)
+                .Count(piece => piece.IsActive) + InWash(station);
         }
 
         Assert.Equal(owed, pieces);
     }
 
     /// <summary>Pieces in a drum, or on their way from it to the pile.</summary>
-    private static int InWash(Producer station) => station.ExpressionOutputCount - station.outputAreaItemList.Count + station switch
-    {
-        WashingMachine { HasStartedJump: true } => 1,
-        WashingMachineWall { m_hasStartJump: true } wall => wall.m_consumeCount,
-        _ => 0,
-    };
+    private static int InWash(Producer station) =>
+        station.ExpressionOutputCount - station.outputAreaItemList.Count + station switch
+        {
+            WashingMachine { HasStartedJump: true } => 1,
+            WashingMachineWall { m_hasStartJump: true } wall => wall.m_consumeCount,
+            _ => 0,
+        };
 }

@@ -68,7 +68,8 @@ public sealed class SmallLaundry : TestWorld
 
     public static int PriceOf(int colorId) => DICT_CLOTHING.Para[colorId].CLOTHING_PRICE;
 
-    public static int[] Colors(IEnumerable<SceneObject> pile) => [.. pile.Select(go => go.Require<CollectableItem>().ItemTypeId)];
+    public static int[] Colors(IEnumerable<SceneObject> pile) =>
+        [.. pile.Select(go => go.Require<CollectableItem>().ItemTypeId)];
 
     public ObjMachine Saved(Producer station) => _factory.ThisObjFac.GetBlock(station.m_blockId)!.machine;
 
@@ -125,7 +126,8 @@ public sealed class SmallLaundry : TestWorld
         // The managers that the floor never calls stay asleep.
         var asleep = new SceneObject("Asleep");
         asleep.SetActive(false);
-        foreach (var manager in new Component[] { new NavManager(), new DebugManager(), new CameraManager(), new NewbieManager() })
+        Component[] unused = [new NavManager(), new DebugManager(), new CameraManager(), new NewbieManager()];
+        foreach (var manager in unused)
             asleep.Add(manager);
         asleep.Add(new UIManager { flyMoneyImage = asleep.Add<UIFlyMoneyImage>() });
 

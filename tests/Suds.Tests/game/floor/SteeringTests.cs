@@ -35,7 +35,8 @@ public sealed class SteeringTests
         Pointer.Release(new(400, 400));
         floor.Step();
         steering.m_canNotMove = false;
-        var panel = RectTransform.Filling("Panel", RectTransform.Filling("Canvas", null).SceneObject.Add<Canvas>().Transform).SceneObject;
+        var panel = RectTransform.Filling(
+            "Panel", RectTransform.Filling("Canvas", null).SceneObject.Add<Canvas>().Transform).SceneObject;
         panel.Add(new Image { TakesClicks = true });
         panel.Tag = tag;
 
