@@ -14,7 +14,7 @@ public static class BubbleBay
         plan.Laundries(Landmarks.CornerShop, Landmarks.BeachHut, Landmarks.SkiLodge, Landmarks.Hotel);
         plan.Ferry(x: 35);
         plan.Start(player: (1.9f, -2.2f));
-        plan.AlongTheQuay(StreetLamp, Flowers, Bench, Flowers);
+        plan.AlongTheQuay(Flowers, StreetLamp, Flowers, Bench);
 
         Vector3 cottage = new(4.4f, 2.6f, 4);
         plan.BackStreet(
@@ -40,8 +40,9 @@ public static class BubbleBay
         foreach (var (x, color) in new[] { (-19f, Grape), (-11, Sun), (-3.4f, Coral), (8.2f, Sky), (15.4f, Rose), (22.6f, Mint) })
             plan.Outside(Waterfront.Sunbathing(color), (x, -7.4f), height: BeachLevel);
         plan.Outside(Waterfront.Sandcastle, (3.4f, -7.2f), height: BeachLevel).Outside(Rock, (27.5f, -6.8f), height: BeachLevel);
-        plan.Sail(Waterfront.Sailboat(Coral), (2, -14), speed: 0.9f);
-        plan.Sail(Waterfront.Sailboat(Sun), (-30, -14), speed: 0.9f);
-        plan.Sail(Waterfront.Sailboat(Grape), (30, -16.5f), speed: -0.7f);
+        plan.Sail(Waterfront.Sailboat(Coral), (2, -11.2f), speed: 0.9f);
+        plan.Sail(Waterfront.Sailboat(Sun), (26, -11.2f), speed: 0.9f);
+        plan.Sail(Waterfront.Sailboat(Mint), (-30, -11.2f), speed: 0.9f);
+        plan.Sail(Waterfront.Sailboat(Grape), (30, -13.5f), speed: -0.7f);
     }
 }

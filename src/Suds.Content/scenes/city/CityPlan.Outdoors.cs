@@ -15,6 +15,7 @@ public sealed partial class CityPlan
     private const float RoadAt = 9.8f;
     private const float RoadWidth = 4.2f;
     private const float HouseSpacing = 6.2f;
+    private const int Strollers = 7;
 
     /// <summary>The parent of everything that only decorates.</summary>
     public Transform Outdoors { get; }
@@ -33,14 +34,14 @@ public sealed partial class CityPlan
         Outdoors.Show(Waterfront.Ripples(Length, water), new(Middle, SeaLevel + 0.01f, Quay), castsShadow: false)
             .SceneObject.Add(new Swaying { Reach = new(0.7f, 0, 0), Period = 6 });
         foreach (var end in (float[])[x.From - 0.5f, x.To + 0.5f])
-            Outside(Scenery.Hedge(2.4f), (end, Kerb - 1.2f), yaw: 90).Outside(Waterfront.Bollards, (end, Quay + 1.5f));
+            Outside(Waterfront.Planter, (end, Kerb - 2.1f));
 
-        for (var i = 0; i < 10; i++)
+        var loop = Solids.Between((x.From + 1, x.To - 1), (-4.4f, -3.5f));
+        for (var i = 0; i < Strollers; i++)
         {
-            var eastwards = i % 2 == 0;
-            var walker = People.PasserBy().Transform;
-            walker.SetParent(Outdoors);
-            Cruise(walker, new(West + (i + 0.3f) * Length / 10, 0, eastwards ? -4.45f : -3.75f), eastwards ? 1.7f : -1.9f);
+            var walker = People.PasserBy();
+            walker.Transform.SetParent(Outdoors);
+            walker.Add(new Strolling { Loop = loop, Progress = (i + 0.3f * MathF.Sin(i * 2)) / Strollers });
         }
     }
 
@@ -58,7 +59,7 @@ public sealed partial class CityPlan
             Cruise(Outdoors.Show(vehicle).Transform, new(West + (i + 0.5f) * Length / traffic.Length, 0, RoadAt + lane * 1.05f), lane * -5);
         }
 
-        People.PassersBy(Outdoors, [.. new[] { (7, 10), (9, 6), (10, 13), (12, 9) }.Select(visit => Visit(visit.Item1, visit.Item2))]);
+        People.PassersBy(Outdoors, Visit(7, 10), Visit(9, 6), Visit(10, 13), Visit(12, 9));
 
         static Vector3[] Visit(int from, int to) => [Door(from, 3), Door(from, 0.9f), Door(to, 0.9f), Door(to, 3)];
 
@@ -70,7 +71,8 @@ public sealed partial class CityPlan
     {
         _piers.Add(x);
         Outdoors.Show(Waterfront.Pier(PierWidth, Quay - PierEnd + 0.4f), new(x, 0, Quay + 0.4f));
-        var boat = Outdoors.Show(Vehicles.Boat, new(x + side * 3.4f, SeaLevel, PierEnd + 0.2f), yaw: 180, scale: 1.3f).Transform;
+        var berth = new Vector3(x + side * 4.7f, SeaLevel, PierEnd + 1.3f);
+        var boat = Outdoors.Show(Vehicles.Boat, berth, yaw: side * -90, scale: 1.25f).Transform;
         boat.SceneObject.Add(new Bobbing { Height = 0.06f, Period = 2.6f });
         boat.Emit(Particles.Bubbles with { Area = new(0.1f), Size = 0.45f }, new(0, 2.7f, -0.95f), loops: true);
         return boat;
@@ -115,6 +117,15 @@ public sealed partial class CityPlan
         Outside(Waterfront.Fountain, at);
         var spray = Particles.Bubbles with { Count = 16, Lifetime = 1, Area = default, Velocity = new(0, 3.4f, 0), Scatter = new(1, 0.4f, 1), Gravity = 8 };
         Outdoors.Emit(spray, new(at.X, 1.7f, at.Z), loops: true);
+    }
+
+    public void BigWheel(Ground at)
+    {
+        const float height = 3.3f;
+        Outside(Waterfront.WheelStand(height), at);
+        var hub = Outdoors.Group("Big wheel", new(at.X, height, at.Z));
+        hub.LocalEulerAngles = new(-90, 0, 0);
+        hub.Show(Waterfront.Wheel).SceneObject.Add(new Spinning { DegreesPerSecond = 14 });
     }
 
     private static void Cruise(Transform mover, Vector3 from, float speed)

@@ -63,7 +63,7 @@ public sealed partial class CityPlan
         var plot = last.Open.Group("Ferry plot", pad);
         var area = plot.Pad(Blocks.Id(last.Laundry, Blocks.Boat), EUnlockType.Map, Icons.Boat, plot.Group("Paid").SceneObject);
         LeadTo(area, destination, Icons.Boat, last.Door with { Z = WalkLine }, pad with { Z = WalkLine }, pad);
-        area.Transform.Sign(new(0, 0.6f, -2.3f), Icons.Boat, $"To {destination}", 400);
+        area.Transform.Sign(new(0, 0.8f, -2.7f), Icons.Boat, $"To {destination}", 360);
         last.Site.Sign(pad - last.Door + Vector3.UnitY, Icons.Lock, "Ferry", 210);
     }
 
@@ -99,7 +99,7 @@ public sealed partial class CityPlan
         const float stride = 1.5f;
         var guide = area.Transform.Group("Guide", -way[^1]);
         Guides.Pointer(guide, way[^1], height: 2.1f);
-        guide.Sign(way[0] + new Vector3(3.7f, 0.5f, -1.75f), icon, $"Next: {name}", 250 + 15 * name.Length);
+        guide.Sign(way[0] + new Vector3(5.1f, 0.5f, 1.1f), icon, $"Next: {name}", 250 + 15 * name.Length);
         foreach (var (from, to) in way.Zip(way.Skip(1)))
         {
             var heading = Vector3.Normalize(to - from);
@@ -138,7 +138,7 @@ public sealed partial class CityPlan
         if (previous is not null)
         {
             LeadTo(area, factory.NAME, Icons.City, previous.Door with { Z = WalkLine }, pad);
-            previous.Site.Sign(door - previous.Door + new Vector3(0, 0.9f, -1.2f), Icons.Lock, "Coming soon", 340);
+            previous.Site.Sign(door - previous.Door + new Vector3(0, 1.1f, -1), Icons.Lock, "Coming soon", 340);
         }
 
         return lot;

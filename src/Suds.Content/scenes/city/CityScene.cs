@@ -12,6 +12,9 @@ public static class CityScene
     {
         var stage = new StageSet();
 
+        // The buildings are tall, so the view leans towards them and away from the water.
+        stage.Shot(CameraManager.ECMType.Player).Offset += Vector3.UnitZ * 2.2f;
+
         // Clear of every door until the end of the switch puts the player in their place.
         stage.Player.Transform.LocalPosition = new(0, 0, -4);
         stage.Root.SceneObject.Add(new MainSceneManager { m_mapParent = stage.Root, m_duration = 2.2f });

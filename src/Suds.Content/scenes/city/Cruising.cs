@@ -1,13 +1,11 @@
 namespace Suds.Content.Scenes;
 
-/// <summary>Moves a car, boat or stroller along x for ever: what leaves at one end comes back in at the other.</summary>
+/// <summary>Moves a car or a boat along x for ever: what leaves at one end comes back in at the other.</summary>
 public sealed class Cruising : Component
 {
     public float Speed;
     public float From;
     public float To;
-
-    protected override void OnStart() => SceneObject.Get<UniversalAnimator>()?.SetWalkSpeed(1);
 
     protected override void OnUpdate()
     {

@@ -38,10 +38,13 @@ public static class Landmarks
         .Mirrored(b => b
             .Repeat(3, i => b.Panel(new(1.55f + i * 0.78f, 1.75f, -0.01f), new(0.39f, 3.5f), Sky))
             .Repeat(6, i => b.Box(new(Width / 2, 1.75f, 0.3f + i * 0.78f), new(0.03f, 3.5f, 0.39f), Sky)))
-        .Repeat(3, i => b.At(new(0, 3.5f + i * 0.6f, Centre + 0.2f), default, new(1.38f, 1, 1), b => b
-            .At(default, new(0, 45, 0), b => b.Cone(default, 3.8f - i * 1.15f, 0.95f, Wicker.Lighter(0.1f + i * 0.15f), 4, 2.4f - i * 1.15f))))
-        .Rod(new(0, 5.4f, 2.5f), new(0, 6.9f, 2.5f), 0.05f, White)
-        .Prism(new(0, 6.2f, 2.5f), [new(0, 0), new(1.1f, 0.35f), new(0, 0.7f)], 0.04f, Coral)
+        .At(new(0, 3.5f, Centre), new(0, 90, 0), b => b
+            .Prism(default, Outlines.Gable(Depth, 1.35f), Width, White))
+        .At(new(0, 5, Centre), b => b
+            .Around(2, b => b.At(default, new(-30, 0, 0), DrawThatch))
+            .Capsule(new(-3.6f, 0.2f, 0), new(3.6f, 0.2f, 0), 0.2f, Wood)
+            .Rod(default, new(0, 1.8f, 0), 0.05f, White)
+            .Prism(new(0, 1.1f, 0), [new(0, 0), new(1.1f, 0.35f), new(0, 0.7f)], 0.04f, Coral))
         .Upright(new(-2.3f, 1.5f, -0.1f), b => b.Torus(default, 0.48f, 0.17f, Red, 12)
             .Around(4, b => b.Box(new(0.48f, 0, 0), new(0.38f, 0.38f, 0.22f), White, 0.08f)))
         .Repeat(2, i => b.At(new(1.95f + i * 0.85f, 1.15f, -0.35f), new(12, 0, i * -8), b => b
@@ -180,6 +183,14 @@ public static class Landmarks
         .Mirrored(b => Buildings.DrawWindow(b, new(2.35f, 1.15f, 0), new(1.35f, 1.3f)))
         .Slab(new(0, height, Centre), new(Width + 0.3f, 0.3f, Depth + 0.3f), trim, 0.1f)
         .Quad(new(0, height + 0.31f, Centre), new(Width - 0.4f, Depth - 0.4f), roof);
+
+    /// <summary>One slope of a straw roof, from its ridge towards -z.</summary>
+    private static void DrawThatch(MeshBuilder b) => b
+        .Box(new(0, -0.08f, -1.3f), new(7.2f, 0.12f, 2.6f), Bark)
+        .Repeat(3, row => b.Repeat(12, i => b.Flat(
+            new((i - 5.5f) * 0.62f, 0.15f - row * 0.06f, row * -0.9f),
+            Outlines.Symmetric(new(0, -1.25f), new(0.31f, -0.9f), new(0.31f, 0)),
+            Color.Lerp(Color.Lerp(Sand, Sun, 0.35f), Wood, row * 0.2f + i % 2 * 0.1f))));
 
     private static void DrawMask(MeshBuilder b, Vector3 at, Color color, bool isHappy) => b.At(at, new(35, 0, isHappy ? 14 : -14), b => b
         .Sphere(default, new Vector3(0.7f, 0.88f, 0.16f), color, 10)

@@ -10,8 +10,18 @@ public static class Waterfront
         .Flat(new(0, 0.03f, 0.02f), Outlines.Arrow(1.25f), Orange.Darker(0.1f))
         .Flat(new(0, 0.04f, 0), Outlines.Arrow(0.95f), Sun));
 
-    public static Mesh Bollards { get; } = MeshBuilder.Lazy(b => b.Repeat(3, i => b.At(new(0, 0, (i - 1) * 0.7f), b => b
-        .Cylinder(default, 0.11f, 0.6f, Navy, 6).Sphere(new(0, 0.68f, 0), 0.15f, Sun, 5))));
+    /// <summary>A fairground wheel that lies flat, to be stood up by its hub.</summary>
+    public static Mesh Wheel { get; } = MeshBuilder.Lazy(b => b
+        .Torus(default, 2.5f, 0.09f, White, 20).Torus(default, 1.4f, 0.07f, Rose, 14).Sphere(default, 0.42f, Sun)
+        .Repeat(10, i => b.At(default, new(0, i * 36, 0), b => b
+            .Rod(default, new(0, 0, 2.5f), 0.05f, White, 4)
+            .Sphere(new(0, 0, 2.5f), 0.46f, new[] { Coral, Sun, Mint, Sky, Grape }[i % 5], 7)
+            .Dome(new(0, 0.3f, 2.5f), new(0.3f, 0.2f, 0.3f), Glass, 6))));
+
+    /// <summary>A flower bed along z, 1 by 4.2.</summary>
+    public static Mesh Planter { get; } = MeshBuilder.Lazy(b => b
+        .Slab(default, new(1, 0.5f, 4.2f), Coral.Lighter(0.2f), 0.12f).Quad(new(0, 0.51f, 0), new(0.7f, 3.9f), Bark)
+        .Repeat(5, i => b.Add(i % 2 == 0 ? Scenery.Flowers : Scenery.Bush, new(0, 0.5f, (i - 2) * 0.8f), 90, 0.8f)));
 
     public static Mesh Railing { get; } = MeshBuilder.Lazy(b => b
         .Repeat(2, i => b.Rod(new(-1.18f, 0.35f + i * 0.35f, 0), new(1.18f, 0.35f + i * 0.35f, 0), 0.045f, Navy, 4))
@@ -32,15 +42,20 @@ public static class Waterfront
         .Cone(new(0, 5.48f, 0), 0.8f, 0.7f, Red).Sphere(new(0, 6.2f, 0), 0.14f, White, 5));
 
     public static Mesh Sandcastle { get; } = MeshBuilder.Lazy(b => b
-        .Slab(default, new(0.9f, 0.35f, 0.7f), Wicker.Lighter(0.25f), 0.08f)
-        .Around(4, b => b.Cone(new(0.42f, 0, 0.42f), 0.2f, 0.55f, Wicker.Lighter(0.35f), 6, 0.14f))
-        .Cone(default, 0.3f, 0.85f, Wicker.Lighter(0.35f), 6, 0.12f).Panel(new(0.14f, 1, 0), new(0.3f, 0.26f), Red)
+        .Slab(default, new(0.9f, 0.35f, 0.7f), Wicker, 0.08f)
+        .Around(4, b => b.Cone(new(0.42f, 0, 0.42f), 0.2f, 0.55f, Wicker.Lighter(0.1f), 6, 0.14f))
+        .Cone(default, 0.3f, 0.85f, Wicker.Lighter(0.1f), 6, 0.12f).Panel(new(0.14f, 1, 0), new(0.3f, 0.26f), Red)
         .Sphere(new(1.3f, 0.26f, -0.3f), 0.28f, Coral).Dome(new(1.3f, 0.27f, -0.3f), new(0.285f), White, 8, 45));
 
     public static Mesh Barge { get; } = MeshBuilder.Lazy(b => b
         .Slab(default, new(2.3f, 0.6f, 7.4f), Navy, 0.5f)
         .Slab(new(0, 0.6f, -2.6f), new(1.5f, 1.1f, 1.2f), White, 0.12f).Box(new(0, 1.3f, -2.6f), new(1.54f, 0.34f, 1.24f), Sky)
         .Repeat(3, i => b.Slab(new(0, 0.6f, i * 1.55f - 0.8f), new(1.5f, 0.8f, 1.4f), new[] { Coral, Sun, Mint }[i], 0.08f)));
+
+    public static Mesh WheelStand(float height) => MeshBuilder.Shared(("wheel stand", height), b => b
+        .Slab(new(0, -0.05f, 0), new(5, 0.25f, 3), Cream, 0.3f)
+        .Mirrored(b => b.Repeat(2, i => b.Rod(new(1.8f, 0, i * 2.2f - 1.1f), new(0, height, i - 0.5f), 0.12f, Navy)))
+        .Capsule(new(0, height, -0.5f), new(0, height, 0.5f), 0.2f, Navy));
 
     public static Mesh Bus(Color color) => MeshBuilder.Shared(("bus", color), b => b
         .Box(new(0, 1.15f, 0), new(1.8f, 1.8f, 5.4f), color, 0.25f)
