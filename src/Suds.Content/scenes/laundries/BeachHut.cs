@@ -8,14 +8,15 @@ public static class BeachHut
     public static Theme Theme { get; } = new()
     {
         Wall = Sky,
-        Floor = (Color.Hex(0xFFF3DC), Color.Hex(0xF7E3C0)),
-        Lobby = (Color.Hex(0xC9F3EE), Color.Hex(0xF2FDFB)),
+        Floor = (Color.Hex(0xFFF6E8), Color.Hex(0xF3E2C8)),
+        Lobby = (Color.Hex(0xB2EBE6), Color.Hex(0xF2FDFB)),
         FloorPattern = Floors.Planks,
         LobbyPattern = Floors.Stripes,
         WallStyle = Walls.Railing,
         Unbuilt = Color.Hex(0xD9BE94),
         Washers = [Mint, Coral, Sun, Rose],
         Ground = Sand,
+        Pavement = Sand,
     };
 
     public static void Draw(FloorPlan plan)
@@ -27,21 +28,35 @@ public static class BeachHut
         plan.Room(x: (2.8f, 5.6f), z: (-16.8f, -10.8f));
         plan.Room(x: (-12.4f, 12.4f), z: (-23.2f, -16.8f));
         plan.Exit((12.8f, 0.4f));
-        plan.Street(z: 6.8f, Buildings.House(new(4, 2.4f, 4), Cream, Coral));
+        plan.Promenade(
+            z: 6.8f, width: 4, spacing: 3.6f, [.. new[] { Coral, Sky, Sun, Mint, Rose }.Select(Seaside.Hut)]);
 
         plan.FirstRow
             .DropOff(-1.8f, 0).PickUp(1.8f, 0).DropOff(-5.4f, 0)
-            .Washer(0, -4.8f).Washer(-3.6f, -4.8f).Washer(3.6f, -4.8f);
+            .Washer(0, -4.8f).Washer(-3.6f, -4.8f).Washer(3.6f, -4.8f)
+            .Pots(Seaside.PottedPalm, (-13.6f, 6), (-3.6f, 6), (3.6f, 6), (10, 6), (-11.6f, -22.4f), (11.6f, -22.4f))
+            .Decor(Seaside.Surfboards, (0.9f, 6.2f)).Decor(Seaside.Surfboards, (-11.6f, 6.2f))
+            .Decor(Seaside.Deckchair(Coral), (-6.4f, 5.9f)).Decor(Seaside.Deckchair(Sun), (8.2f, 5.9f))
+            .Decor(Seaside.Ball, (-7.3f, 5.7f))
+            .Rug(Seaside.Towel(Mint), (-4.2f, -15.4f)).Rug(Seaside.Towel(Rose), (-4.4f, -21.6f), yaw: 70);
         plan.Row(x: (-16.4f, -5.6f), z: (-10.8f, -3.6f), pad: (-4.1f, -9.1f))
             .Washer(-7.4f, -5.4f).Washer(-10.8f, -5.4f).Washer(-14.2f, -5.4f)
-            .PickUp(5.4f, 0).DropOff(-9, 0);
+            .PickUp(5.4f, 0).DropOff(-9, 0)
+            .Pots(Seaside.PottedPalm, (-15.7f, -10.1f))
+            .Rug(Seaside.Towel(Coral), (-9, -9.6f), yaw: 84).Rug(Seaside.Towel(Sky), (-12.4f, -9.5f), yaw: 98);
         plan.Row(x: (5.6f, 18.4f), z: (-9.8f, -3.6f), pad: (4.1f, -8.9f))
             .Washer(7.4f, -5.4f).Washer(10.8f, -5.4f).Wall(15.4f, -5.4f)
             .DropOff(-12.6f, 0).PickUp(9, 0);
         plan.Row(x: (5.6f, 18.4f), z: (-16.8f, -9.8f), pad: (4.2f, -13.6f))
-            .Washer(7.4f, -11.2f).Washer(10.8f, -11.2f).Wall(15.4f, -11.2f);
+            .Washer(7.4f, -11.2f).Washer(10.8f, -11.2f).Wall(15.4f, -11.2f)
+            .Decor(Seaside.Deckchair(Mint), (15.4f, -15.8f), blocks: (0.8f, 1.2f))
+            .Decor(Seaside.Deckchair(Rose), (16.5f, -15.8f), blocks: (0.8f, 1.2f))
+            .Pots(Seaside.PottedPalm, (17.7f, -16.1f));
         plan.HeadOffice(x: (-4.8f, 4.8f), z: (-29.2f, -23.2f), pad: (4.2f, -21.7f))
-            .Decor(Offices.Manager, (0, -25.6f), blocks: (2.9f, 1.9f));
+            .Decor(Offices.Manager, (0, -25.8f), blocks: (2.9f, 1.9f))
+            .Decor(Seaside.Surfboards, (-3.4f, -24.2f), blocks: (1.9f, 0.5f))
+            .Decor(Seaside.Pitch(Coral), (-3, -27.2f), blocks: (2.6f, 2))
+            .Decor(Seaside.Bar, (3.1f, -26.9f), blocks: (2.2f, 2.2f));
 
         plan.Offices(
             ceo: (-7.3f, -18.2f), hr: (7.3f, -18.2f), marketing: (-10.5f, -18.2f), dressBooth: (10.5f, -18.2f));
@@ -49,6 +64,40 @@ public static class BeachHut
             feverBooth: (-1.5f, -18.2f), helperBooth: (1.5f, -18.2f), (-4.2f, -13), (-1.9f, -9.4f), (-4.2f, -19),
             (12.8f, -2.4f));
         plan.Start(player: (0, -2.9f), offlinePile: (0.8f, -9.4f));
-        plan.Scatter(Scenery.Palm);
+        DrawBeach(plan);
+        DrawSea(plan);
+        plan.Scatter(
+            Scenery.Palm, Seaside.Pitch(Mint), Seaside.Starfish, Scenery.Palm, Seaside.Pitch(Coral), Scenery.Palm);
+    }
+
+    private static void DrawBeach(FloorPlan plan)
+    {
+        plan.Pave((-48, 48), (7, 9.4f), Floors.Parquet, Wicker.Lighter(), Wicker);
+        plan.Outside(Seaside.Bar, (17.6f, 3.2f));
+        plan.Outside(Seaside.Pitch(Sun), (-17.4f, 2.6f));
+        plan.Outside(Seaside.Sandcastle, (-16.6f, -1.6f), yaw: 20);
+        plan.Outside(Seaside.Ball, (-18.6f, -2.6f));
+        plan.Dot(Seaside.Crab, (16.8f, -1.8f), (-18.4f, -6.4f), (21, -6.6f));
+        for (var x = -36f; x <= 36; x += 7.2f)
+            plan.Dot(Scenery.Palm, (x, 15.4f), (x + 3.2f, 19));
+    }
+
+    private static void DrawSea(FloorPlan plan)
+    {
+        const float shore = -9.4f;
+        plan.Outdoors.Show(Seaside.Sea, new(0, 0, shore), castsShadow: false);
+        plan.Outdoors.Emit(Seaside.Ripples, new(0, -0.025f, shore - 15), loops: true);
+        plan.KeepClear((-48, 48), (-60, shore + 1.5f));
+        plan.Outside(Seaside.Lighthouse, (-18.6f, -21));
+        (Mesh Mesh, Ground At, float Yaw)[] afloat =
+        [
+            (Seaside.Flamingo, (-0.7f, -13.2f), 20), (Seaside.SwimRing, (1.4f, -14.6f), 0),
+            (Seaside.Ball, (1.5f, -12), 0), (Seaside.SwimRing, (-8, -13), 0), (Seaside.Buoy, (-12.6f, -13.6f), 0),
+            (Seaside.Sailboat(Coral), (16.4f, -21.4f), 15), (Seaside.Sailboat(Sun), (-9.6f, -28.4f), 170),
+            (Seaside.Buoy, (7.6f, -26.4f), 0), (Vehicles.Boat, (22, -14.6f), 160), (Seaside.Flamingo, (-22, -13), 150),
+            (Seaside.Sailboat(Mint), (3, -35), -10),
+        ];
+        foreach (var (index, (mesh, at, yaw)) in afloat.Index())
+            plan.Outside(mesh, at, yaw).Add(new Bobbing { Height = 0.05f, Period = 2.2f + index * 0.13f });
     }
 }

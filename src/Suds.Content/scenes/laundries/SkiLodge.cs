@@ -5,6 +5,9 @@ namespace Suds.Content.Scenes;
 /// <summary>The third laundry: a log cabin in the snow, whose rooms gather round the fire.</summary>
 public static class SkiLodge
 {
+    private static readonly Ground Fire = (-1.7f, -11.2f);
+    private static readonly Color Green = Color.Hex(0x3A9C7C);
+
     public static Theme Theme { get; } = new()
     {
         Wall = Color.Hex(0xA9683F),
@@ -15,37 +18,71 @@ public static class SkiLodge
         WallStyle = Walls.Logs,
         Unbuilt = Color.Hex(0xD5E4F7),
         Washers = [Red, Leaf, Denim, Orange],
-        Ground = Color.Hex(0xF1F7FF),
+        Ground = Color.Hex(0xE9F2FF),
+        Pavement = Color.Hex(0xD6E4F8),
     };
 
     public static void Draw(FloorPlan plan)
     {
         plan.Lobby(x: (-10.8f, 14.4f), z: (0.4f, 6.8f), doors: [-5.4f, 1.8f, 9]);
-        plan.Room(x: (-15.2f, 15.2f), z: (-3.6f, 0.4f));
-        plan.Room(x: (-15.2f, 4.8f), z: (-15.8f, -3.6f));
+        plan.Room(x: (-16.8f, 15.2f), z: (-3.6f, 0.4f));
+        plan.Room(x: (-16.8f, 4.8f), z: (-15.8f, -3.6f));
         plan.Exit((-13, 0.4f));
-        plan.Street(z: 6.8f, Buildings.House(new(5, 2.4f, 4), Wood, White));
+        plan.Promenade(
+            z: 6.8f, width: 4.6f, spacing: 7.2f, Alpine.Chalet(Red), Alpine.Chalet(Leaf), Alpine.Chalet(Denim));
 
         plan.FirstRow
             .DropOff(1.8f, 0).PickUp(-1.8f, 0).DropOff(5.4f, 0)
-            .Washer(-1.2f, -4.8f).Washer(2.4f, -4.8f).Washer(-3.2f, -10.4f);
+            .Washer(-1.2f, -4.8f).Washer(2.4f, -4.8f).Washer(-4.8f, -4.8f)
+            .Rug(Alpine.Rug(5.6f, 4, Red.Darker(0.12f)), Fire)
+            .Decor(Alpine.Hearth, Fire, blocks: (1.7f, 1.7f))
+            .Decor(Lounge.Sofa(2, Green), (-4, -11.2f), yaw: -90, blocks: (0.9f, 1.9f))
+            .Decor(Lounge.Sofa(1, Green), (0.4f, -11.2f), yaw: 90, blocks: (0.9f, 1.2f))
+            .Rug(Alpine.Rug(5.4f, 1.7f, Denim), (-13.4f, -8.9f))
+            .Pots(Alpine.FestiveTree, (-9.9f, 5.9f), (-0.2f, 5.9f), (13.5f, 5.9f), (14.4f, -0.4f))
+            .Decor(Alpine.Skis, (-2.6f, 6.1f)).Decor(Alpine.Skis, (7, 6.1f))
+            .Decor(Alpine.Firewood, (4, 6)).Decor(Lounge.Sofa(2, Red), (11.6f, 6));
+        plan.Root.Emit(Alpine.Flames, Fire + Vector3.UnitY * 0.6f, loops: true);
         plan.Row(x: (4.8f, 15.2f), z: (-9.6f, -3.6f), pad: (3.3f, -8.9f))
             .Washer(6.6f, -5.2f).Washer(10, -5.2f).Washer(13.4f, -5.2f)
             .PickUp(-5.4f, 0).DropOff(9, 0);
         plan.Row(x: (4.8f, 17.6f), z: (-15.8f, -9.6f), pad: (3.3f, -13))
             .Washer(6.6f, -11).Washer(10, -11).Wall(14.6f, -11)
+            .Pots(Alpine.FestiveTree, (16.8f, -15)).Decor(Alpine.Firewood, (15.2f, -15.1f), blocks: (1.4f, 0.8f))
             .DropOff(12.6f, 0).PickUp(-9, 0);
         plan.Row(x: (-4.8f, 8.8f), z: (-22, -15.8f), pad: (0.2f, -14.3f))
-            .Washer(0.6f, -17.4f).Washer(-2.8f, -17.4f).Wall(5.6f, -17.4f);
+            .Washer(0.6f, -17.4f).Washer(-2.8f, -17.4f).Wall(5.6f, -17.4f)
+            .Pots(Alpine.FestiveTree, (8, -21.3f));
         plan.HeadOffice(x: (-13.6f, -4.8f), z: (-22, -15.8f), pad: (-5.6f, -14.4f))
-            .Decor(Offices.Manager, (-9.6f, -18.2f), blocks: (2.9f, 1.9f));
+            .Decor(Offices.Manager, (-9.2f, -17.9f), blocks: (2.9f, 1.9f))
+            .Rug(Alpine.Rug(4, 2.2f, Green), (-9.2f, -20.4f))
+            .Decor(Alpine.Skis, (-12.2f, -17.2f), blocks: (1.9f, 0.5f))
+            .Decor(Lounge.Sofa(2, Red), (-12.6f, -20.2f), yaw: -90, blocks: (0.9f, 1.9f))
+            .Pots(Lounge.Table, (-11.4f, -20.2f)).Pots(Alpine.FestiveTree, (-6.6f, -17.6f));
 
         plan.Offices(
-            ceo: (-10.2f, -4.8f), hr: (-13.4f, -4.8f), marketing: (-10.2f, -11), dressBooth: (-13.4f, -11));
+            ceo: (-11.8f, -4.8f), hr: (-15, -4.8f), marketing: (-11.8f, -11.2f), dressBooth: (-15, -11.2f));
         plan.Offers(
-            feverBooth: (-6.4f, -4.8f), helperBooth: (-6.9f, -10.2f), (0, -8.6f), (-2.6f, -14.5f), (-10, -8.9f),
+            feverBooth: (-8.4f, -4.8f), helperBooth: (-8.4f, -11.2f), (0.8f, -8.4f), (-2.6f, -14.5f), (-9, -8.9f),
             (-12.8f, -2.4f));
-        plan.Start(player: (0, -2.9f), offlinePile: (-3.9f, -5.6f));
-        plan.Scatter(Scenery.SnowyPine);
+        plan.Start(player: (0, -2.9f), offlinePile: (-5.8f, -8.8f));
+        DrawSnow(plan);
+    }
+
+    private static void DrawSnow(FloorPlan plan)
+    {
+        plan.Outdoors.Emit(Alpine.Snowfall, new(0, 6, -6), loops: true);
+        plan.Outside(Alpine.Lift, (-22, -15));
+        plan.KeepClear((-23, -21), (-40, 7));
+        plan.Outdoors.Show(Alpine.Pond, new(15, 0, -20.4f), castsShadow: false);
+        plan.KeepClear((10.5f, 19.5f), (-25, -17));
+        plan.Dot(Alpine.Penguin, (13, -20), (14, -21), (17, -19.6f));
+        plan.Dot(Alpine.Snowman, (0, 10.8f), (-16.2f, 3.4f), (17, -6), (1, -25));
+        plan.Outside(Alpine.Sledge, (-1.6f, -24.2f), yaw: 60);
+        plan.Outside(Alpine.Sledge, (16.4f, 2.4f), yaw: -30);
+        plan.Dot(Alpine.Lantern, (-7.2f, 11), (7.2f, 11), (-14.4f, 11), (14.4f, 11), (-14.8f, 5.6f));
+        for (var x = -36f; x <= 36; x += 7.2f)
+            plan.Dot(Scenery.SnowyPine, (x, 14.4f), (x + 1.4f, 18.4f), (x + 4.6f, 20));
+        plan.Scatter(Scenery.SnowyPine, Alpine.Drift, Scenery.SnowyPine, Scenery.SnowyPine, Scenery.Pine);
     }
 }
