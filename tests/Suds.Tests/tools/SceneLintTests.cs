@@ -6,6 +6,7 @@ using Suds.Game.Flow;
 using Suds.Game.Progression;
 using Suds.Game.Record;
 using Suds.Tools.Lint;
+using Suds.Tools.Play;
 
 namespace Suds.Tests.Tools;
 
@@ -34,10 +35,24 @@ public class SceneLintTests
         { new ZonesCanBeReached(), scene => BlockOnceBought(scene, 3201029), "Helpers cannot reach" },
     };
 
+    public static TheoryData<ILintRule, Action<Scene>, string> CitySlips => new()
+    {
+        { new CityMapsLeadOn(), scene => First<Portal>(scene).Transform.SetParent(First<UnlockMap>(scene).Transform), "no lock" },
+        { new CityMapsLeadOn(), scene => First<Portal>(scene).arrivePos = First<Portal>(scene).Transform, "arrival point" },
+        { new CityMapsLeadOn(), scene => Area(scene, 3208022).m_unlockType = EUnlockType.Map, "otherwise none" },
+        { new AreasMatchTheirBlocks(), scene => Area(scene, 3208022).RemoveNow(), "BLOCKS 3208022" },
+        { new PurchasesAddUp(), scene => Area(scene, 3203022).Transform.SetParent(First<UnlockMap>(scene).Transform), "out of turn" },
+    };
+
+    [Theory]
+    [MemberData(nameof(CitySlips), DisableDiscoveryEnumeration = true)]
+    public void A_slip_in_the_city_is_found(ILintRule rule, Action<Scene> slip, string words) =>
+        AssertFound(new Slipped(rule, CityScene.Name, CityScene.Build, slip), words);
+
     [Theory]
     [MemberData(nameof(LaundrySlips), DisableDiscoveryEnumeration = true)]
     public void A_slip_in_a_laundry_is_found(ILintRule rule, Action<Scene> slip, string words) =>
-        Assert.Contains(Linter.Run(new Slipped(rule, LaundryScene.Name, LaundryScene.Build, slip)), mistake => mistake.Contains(words));
+        AssertFound(new Slipped(rule, LaundryScene.Name, LaundryScene.Build, slip), words);
 
     [Fact]
     public void An_address_that_leads_nowhere_is_found()
@@ -49,6 +64,14 @@ public class SceneLintTests
 
         Assert.Contains(new AddressesResolve().Check(), mistake => mistake.Contains(address));
         run.ExpectError(address);
+    }
+
+    // Stops at the first match, which spares the walk through the laundries after it.
+    private static void AssertFound(ILintRule rule, string words)
+    {
+        using var run = new GameHost();
+        SudsGame.Install();
+        Assert.True(rule.Check().Any(mistake => mistake.Contains(words)), $"No mistake says \"{words}\".");
     }
 
     private static T First<T>(Scene scene) where T : class => scene.All<T>()[0];

@@ -15,9 +15,10 @@ public static class LintVerb
     private static int Run()
     {
         var count = 0;
-        foreach (var rule in Linter.Rules)
+        var verdicts = Linter.Rules.Select(rule => (rule, Task.Run(() => Linter.Run(rule)))).ToList();
+        foreach (var (rule, verdict) in verdicts)
         {
-            var mistakes = Linter.Run(rule);
+            var mistakes = verdict.Result;
             Console.WriteLine($"{(mistakes.Count == 0 ? "ok  " : "FAIL")} {rule.GetType().Name}");
             mistakes.ForEach(mistake => Console.WriteLine($"       {mistake}"));
             count += mistakes.Count;

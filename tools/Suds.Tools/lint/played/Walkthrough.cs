@@ -64,8 +64,6 @@ internal static class Walkthrough
 
     private static IEnumerable<Moment> City()
     {
-        if (!SceneLoader.Registered.Contains(PortalManager.Instance.m_mainScene))
-            yield break;
         Events.Raise(EEventType.Logic_ActiveFactoryChanged, GameConsts.Factory_First);
         PortalManager.Instance.ChangeToMainScene();
         Settle();

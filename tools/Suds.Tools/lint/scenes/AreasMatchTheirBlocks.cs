@@ -12,6 +12,7 @@ public sealed class AreasMatchTheirBlocks : SceneRule
         var saved = areas.FindAll(area => area.id >= 0);
         return
         [
+            .. DICT_BLOCKS.Para.Values.Must(block => saved.Exists(area => area.id == block.ID), "no scene has its area."),
             .. saved.Each(area => area.Block() is not null, "its id is no BLOCKS row."),
             .. saved.Each(area => saved.Count(other => other.id == area.id) == 1, "another area has the same id."),
             .. scenes.Laundries.SelectMany(laundry => laundry.All<UnlockArea>().Intersect(saved).Each(
