@@ -6,7 +6,7 @@ internal static class OfferScreens
     /// <summary>In the order of <see cref="PropType"/>.</summary>
     public static readonly IReadOnlyList<(Sprite Icon, string Effect)> Boosts =
     [
-        (Icons.Detergent, "Customers pay double for one minute."),
+        (Icons.Detergent, "Every customer who is here now pays double, if served within a minute."),
         (Icons.Hoverboard, "Washers run twice as fast and you ride a hoverboard, for one minute."),
         (Icons.Trolley, "Push a trolley that holds 11 pieces, for one minute."),
     ];

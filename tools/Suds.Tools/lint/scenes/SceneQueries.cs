@@ -1,3 +1,4 @@
+using Suds.Game.Ads;
 using Suds.Game.Data;
 using Suds.Game.Progression;
 using Suds.Game.Record;
@@ -27,6 +28,9 @@ public static class SceneQueries
     internal static BLOCKS_DATA? Block(this UnlockArea area) => DICT_BLOCKS.Para.GetValueOrDefault(area.id);
 
     internal static bool StartsOpen(this UnlockArea area) => area.Block()?.LOCK == (int)BlockState.Unlock;
+
+    internal static Transform[] Points(this RandomItems spawner) =>
+        [.. spawner.PointListArea1, .. spawner.PointListArea2, .. spawner.PointListArea3, .. spawner.PointListArea4];
 
     /// <summary>The innermost area that must be open for <paramref name="part"/> to be shown.</summary>
     internal static UnlockArea? AreaOf(this Component owner, Component part) => owner.All<UnlockArea>()

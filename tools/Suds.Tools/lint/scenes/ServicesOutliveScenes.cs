@@ -1,3 +1,4 @@
+using Suds.Game.Ads;
 using Suds.Game.Floor;
 using Suds.Game.Flow;
 using Suds.Game.Record;
@@ -11,7 +12,7 @@ public sealed class ServicesOutliveScenes : SceneRule
     private static readonly Type[] Services =
     [
         typeof(SetupGame), typeof(GameSaverApplication), typeof(CheckInternet), typeof(FirebaseInit),
-        typeof(GameNotifications), typeof(GameObjectPoolManager),
+        typeof(GameNotifications), typeof(GameObjectPoolManager), typeof(ADIronSource),
     ];
 
     protected override IEnumerable<string> Check(BuiltScenes scenes)

@@ -1,3 +1,4 @@
+using Suds.Game.Ads;
 using Suds.Game.Data;
 
 namespace Suds.Tools.Lint;
@@ -5,9 +6,10 @@ namespace Suds.Tools.Lint;
 /// <summary>The ranges outside which a table's value breaks a rule of the game.</summary>
 public sealed class ValuesFitTheRules : ILintRule
 {
+    internal const int HandSlots = 20;
+
     private const float FeverInterval = 0.8f;
-    private const int TrolleyCapacity = 11;
-    private const int HandSlots = 20;
+    private const int TrolleyCapacity = AdProp.BoostedCapacity;
     private const int RoomForStuckClothes = 40;
 
     public IEnumerable<string> Check() =>

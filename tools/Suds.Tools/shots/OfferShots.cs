@@ -1,0 +1,90 @@
+using Suds.Game.Ads;
+using Suds.Game.Core;
+using Suds.Game.Floor;
+using Suds.Game.Record;
+using Suds.Game.UI;
+using Suds.Tools.Play;
+
+namespace Suds.Tools.Shots;
+
+/// <summary>The booths, boosts and valuables of the first laundry, waiting, on offer and in use.</summary>
+public sealed class OfferShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Reveal("fever", EEventType.Logic_UnlockAdWashingMachine),
+        Reveal("helper", EEventType.Logic_UnlockAdHelper),
+        Play("booths", world => Approach(world, One<AdHelper>(), new(-1.6f, -1.5f))),
+        Play("helper-hired", world => Buy(world, One<AdHelper>())),
+        Play("fever-running", world => Buy(world, One<AdWashingMachine>())),
+        Play("golden-washers", GoldenWashers, record => record.FullyBought(1).WithTasksClaimed(1)),
+        .. Enum.GetValues<PropType>().SelectMany(Boost),
+        .. Enum.GetValues<HighValueItemType>().Select(type => Play($"{type}", world => Valuable(world, type))),
+    ];
+
+    private static T One<T>() where T : Component => Find.First<T>()!;
+
+    private static Shot Play(string name, Action<ShotWorld> arrange, Action<ObjPlayer>? prepare = null) =>
+        new($"offer-{name.ToLowerInvariant().Replace('_', '-')}", world =>
+        {
+            world.Prepare(record =>
+            {
+                record.AfterTutorial().AfterReveals().AtLevel(5).WithDiamonds(25);
+                prepare?.Invoke(record);
+            });
+            world.LaunchAndStart();
+            arrange(world);
+        });
+
+    private static Shot Reveal(string booth, EEventType key) => Play($"reveal-{booth}", world =>
+    {
+        Events.Raise(key);
+        world.Run(1.2f);
+    }, record => record.unlockAdHelper = record.unlockAdWashingMachine = false);
+
+    private static Shot[] Boost(PropType type) =>
+    [
+        Play($"{type}-lying", world => Approach(world, world.Spawn(type), new(1.8f, 0))),
+        Play($"{type}-popup", world => Enter(world, world.Spawn(type))),
+        Play($"{type}-running", world =>
+        {
+            Buy(world, world.Spawn(type));
+            Enter(world, One<CounterProducer>().outputArea);
+            world.Run(8);
+            new Walker(new Finger(world)).WalkTo(Walker.Place + new Vector2(2.5f, -1.3f));
+        }),
+    ];
+
+    private static void Approach(ShotWorld world, Component thing, Vector2 offset)
+    {
+        One<Player>().MoveTo(Walker.ZoneOf(thing).Transform.Position + offset.AtHeight());
+        world.Run(1);
+    }
+
+    private static void Enter(ShotWorld world, Component thing) => Approach(world, thing, default);
+
+    private static void Buy(ShotWorld world, AdBase offer)
+    {
+        Enter(world, offer);
+        new Finger(world).Click(offer.m_uiAdWindow!.m_diamondBtn);
+        world.Run(0.7f);
+    }
+
+    private static void GoldenWashers(ShotWorld world)
+    {
+        Buy(world, One<AdWashingMachine>());
+        world.Run(25);
+        Approach(world, One<WashingMachineWall>().inputArea, new(-3.5f, -1.5f));
+    }
+
+    private static void Valuable(ShotWorld world, HighValueItemType type)
+    {
+        world.StartWash();
+        var valuables = One<RandomHighValueItem>();
+        do
+            valuables.ProduceItem();
+        while (UIManager.Instance.uiHighValueItem.m_type != type);
+        world.RunUntil(() => valuables.m_item is not null);
+        world.Run(0.8f);
+    }
+}
