@@ -51,7 +51,9 @@ public sealed class OfferShots : IShotList
             Buy(world, world.Spawn(type));
             Enter(world, One<CounterProducer>().outputArea);
             world.Run(8);
-            new Walker(new Finger(world)).WalkTo(Walker.Place + new Vector2(2.5f, -1.3f));
+            var finger = new Finger(world);
+            new Walker(finger).WalkTo(Walker.Place + new Vector2(-2.5f, -1.3f));
+            finger.LetGo();
         }),
     ];
 
@@ -85,6 +87,6 @@ public sealed class OfferShots : IShotList
             valuables.ProduceItem();
         while (UIManager.Instance.uiHighValueItem.m_type != type);
         world.RunUntil(() => valuables.m_item is not null);
-        world.Run(0.8f);
+        world.Run(1.6f);
     }
 }

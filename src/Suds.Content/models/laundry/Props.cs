@@ -30,7 +30,7 @@ public static class Props
     public static Mesh Gift { get; } = MeshBuilder.Lazy(DrawGift);
 
     /// <summary>Shows something to pick up: it turns, bobs and sparkles over a ring of light.</summary>
-    public static Transform Pickup(Transform parent, Mesh mesh, Color? glow = null)
+    public static Transform Pickup(Transform parent, Mesh mesh, Color? glow = null, float scale = 1)
     {
         var root = parent.Group("Pickup model");
         var color = glow ?? Sun;
@@ -39,6 +39,7 @@ public static class Props
             .Disc(new(0, 0.042f, 0), 0.56f, color.Lighter(0.5f), 16)), castsShadow: false);
         var floating = root.Group("Floating", new(0, 0.5f, 0));
         floating.LocalEulerAngles = new(22, 0, 0);
+        floating.LocalScale = new(scale);
         floating.SceneObject.Add(new Bobbing { Height = 0.12f, Period = 1.6f });
         floating.Show(mesh).SceneObject.Add<Spinning>();
         root.Emit(Particles.Sparkle, new(0, 1, 0), loops: true);

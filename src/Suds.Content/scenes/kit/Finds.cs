@@ -17,7 +17,8 @@ public static class Finds
     private static SceneObject Boost(Transform parent, PropType type, AdBaseType offer, string name, Mesh mesh, Color glow)
     {
         var root = parent.Group(name);
-        Props.Pickup(root, mesh, glow);
+        Props.Pickup(root, mesh, glow, scale: 1.3f);
+        root.Sign(new(0, 2.6f, 0.3f), Icons.Bolt, "Boost", 200);
         root.SceneObject.Add(new AdProp
         {
             type = type,
@@ -34,7 +35,8 @@ public static class Finds
     private static SceneObject Valuable(Transform parent, string name, Mesh mesh)
     {
         var root = parent.Group(name);
-        Props.Pickup(root, mesh, Palette.Grape);
+        Props.Pickup(root, mesh, Palette.Rose, scale: 1.6f);
+        root.Hint(new(0, 3, 0.3f), "Lucky find!");
         root.SceneObject.Add<AdHighValueItem>();
         return root.Hidden();
     }

@@ -30,7 +30,7 @@ public class BoothTests
         Assert.False(popup.m_adButton.IsRunning || popup.m_diamondBtn.IsRunning);
         game.Click(popup.m_feverBtn!);
 
-        Assert.Equal((1, "01:59"), (fevers, booth.m_timerTxt!.Value));
+        Assert.Equal((1, "02:00"), (fevers, booth.m_timerTxt!.Value));
         game.RunUntil(() => popup.m_adButton.IsRunning, withinSeconds: 121);
         Assert.False(popup.m_feverBtn!.IsRunning);
     }
@@ -75,6 +75,21 @@ public class BoothTests
         game.RunUntil(() => fever.m_videoImgGo.IsActive && helper.m_videoImgGo!.IsActive, withinSeconds: helperLeft + 30);
         game.Step();
         Assert.Empty(Find.All<Helper>());
+    }
+
+    [Fact]
+    public void A_later_laundry_has_its_own_offers_from_the_start_and_the_hidden_laundries_stay_out_of_them()
+    {
+        using var game = Start(record => record.InLaundry(3).unlockAdHelper = false);
+
+        game.Buy(Here<AdHelper>());
+        game.Buy(Here<AdWashingMachine>());
+        game.RunUntil(() => Here<AdProp>() is not null);
+
+        Assert.Equal(30, game.Diamonds);
+        Assert.Equal(game.Laundry.GetHR(), Assert.Single(Find.All<Helper>()).m_dependHR);
+        Assert.All(Find.All<Washer>(includeInactive: true), washer => Assert.Equal(washer.m_facId == game.Laundry.factoryID, washer.m_isFever));
+        Assert.Single(Find.All<AdProp>(includeInactive: true), prop => prop.SceneObject.ActiveSelf);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Suds.Game.Ads;
+using Suds.Game.Core;
 using Suds.Game.Data;
 using Suds.Game.Floor;
 using Suds.Game.Progression;
@@ -108,10 +109,31 @@ public class FindTests
     }
 
     [Fact]
+    public void A_boost_may_be_asked_for_in_any_frame_of_a_change_of_scene()
+    {
+        using var game = Start();
+        game.Stepped += () => Events.Raise(EEventType.Logic_randomItem);
+
+        game.ChangeScene();
+
+        Assert.NotEmpty(Find.All<AdProp>());
+    }
+
+    [Fact]
+    public void A_boost_that_appears_under_the_player_opens_its_popup()
+    {
+        using var game = Start();
+        Here<RandomItems>().PointListArea1.ForEach(point => point.Position = game.Player.Transform.Position);
+
+        game.RunUntil(() => Here<AdProp>() is not null, withinSeconds: 61);
+
+        game.RunUntil(UIManager.Instance.adGetRandomRewards.IsShow, withinSeconds: 0.1f);
+    }
+
+    [Fact]
     public void A_valuable_turns_up_every_two_minutes_and_its_price_is_never_negative()
     {
         using var game = Start();
-        var panel = game.The<UIHighValueItem>();
         game.Run(121);
         var washer = game.StartWash();
         game.RunUntil(() => Here<AdHighValueItem>() is not null, withinSeconds: 5);
@@ -119,8 +141,7 @@ public class FindTests
         // More rows are closed than washers are open.
         foreach (var area in Find.All<UnlockArea>(includeInactive: true).Where(area => area.m_unlockType == EUnlockType.WashingMacine))
             ObjFactoryWorld.BlockIdObjDict[area.id].blockState = BlockState.Lock;
-        game.WalkTo(washer.outputArea.Transform.Position + Vector3.UnitX * 0.2f);
-        game.RunUntil(() => panel.IsRunning);
+        var panel = game.TakeValuable(washer);
         Assert.Equal("$0", panel.m_imageList[(int)panel.m_type].LabelAt().Value);
 
         game.Click(panel.m_clossButton);

@@ -1,6 +1,9 @@
 using Suds.Content.Screens;
 using Suds.Game.Ads;
+using Suds.Game.Floor;
+using Suds.Game.Flow;
 using Suds.Game.Record;
+using Suds.Game.UI;
 using Suds.Platform.Ads;
 using Suds.Tools.Play;
 
@@ -35,11 +38,20 @@ internal static class OfferPlay
         game.Click(offer.m_uiAdWindow!.m_diamondBtn);
     }
 
+    /// <summary>Walks to the washer's clean pile, or as far as it takes for the price panel to stop the player.</summary>
+    public static UIHighValueItem TakeValuable(this TestGame game, WashingMachine washer)
+    {
+        var panel = game.The<UIHighValueItem>();
+        new Walker(new Finger(game)) { IsInterrupted = () => panel.IsRunning }.WalkInto(washer.outputArea.Collider);
+        game.RunUntil(() => panel.IsRunning);
+        return panel;
+    }
+
     /// <summary>Loads the laundry anew, as a trip to the city and back does.</summary>
     public static void ChangeScene(this TestGame game)
     {
-        Suds.Game.Flow.GameLevelManager.Instance.LoadCurrentLevel();
+        GameLevelManager.Instance.LoadCurrentLevel();
         game.AwaitScenes();
-        game.Click(game.The<Suds.Game.UI.UIGamePrepare>().m_startBtn);
+        game.Click(game.The<UIGamePrepare>().m_startBtn);
     }
 }

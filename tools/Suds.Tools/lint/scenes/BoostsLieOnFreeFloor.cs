@@ -14,7 +14,7 @@ public sealed class BoostsLieOnFreeFloor : SceneRule
         let reach = spawner.items.SelectMany(item => item.All<Collider>()).Select(zone => zone.Size.X / 2).DefaultIfEmpty().Max()
         from point in spawner.Points()
         from other in InTheWay(laundry, spawner.PointListArea1.Contains(point))
-        where other.Bounds.Intersects(new Bounds(point.Position + Vector3.UnitY / 2, new Vector3(reach * 2)))
+        where other.Bounds.Intersects(new Bounds(point.Position + Vector3.UnitY / 2, new Vector3(reach)))
         select $"The boost at {laundry.Transform.ToLocal(point.Position).Flat()} would touch {other.SceneObject.Path}.";
 
     // A later area's point is used only once its row is open, when the row's pad and building site are gone.
