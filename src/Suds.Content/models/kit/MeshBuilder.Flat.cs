@@ -21,6 +21,37 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>A painted line through points in x and z, facing up.</summary>
+    public MeshBuilder Line(Vector3 center, Vector2[] path, float width, Color color, bool closed = false)
+    {
+        var (first, count) = (_vertices.Count, path.Length);
+        for (var i = 0; i < count; i++)
+        {
+            var arriving = closed || i > 0 ? Side(i - 1) : Side(i);
+            var leaving = closed || i < count - 1 ? Side(i) : arriving;
+            var mitre = (arriving + leaving) / (1 + Vector2.Dot(arriving, leaving)) * width / 2;
+            _vertices.Add(new Vertex(center + (path[i] + mitre).AtHeight(), Vector3.UnitY, color));
+            _vertices.Add(new Vertex(center + (path[i] - mitre).AtHeight(), Vector3.UnitY, color));
+        }
+
+        return Repeat(closed ? count : count - 1, i =>
+        {
+            var (here, next) = (first + i * 2, first + (i + 1) % count * 2);
+            Triangle(here, here + 1, next);
+            Triangle(here + 1, next + 1, next);
+        });
+
+        Vector2 Side(int leg)
+        {
+            var way = (path[(leg + 1) % count] - path[(leg + count) % count]).Normalized();
+            return new(-way.Y, way.X);
+        }
+    }
+
+    /// <summary>A painted circle, facing up.</summary>
+    public MeshBuilder Hoop(Vector3 center, float radius, float width, Color color, int sides = 20) =>
+        Line(center, Outlines.Arc(radius, 0, 360, sides)[..^1], width, color, closed: true);
+
     /// <summary>An outline in x and y, given <paramref name="depth"/> along z.</summary>
     public MeshBuilder Prism(Vector3 center, Vector2[] outline, float depth, Color color)
     {

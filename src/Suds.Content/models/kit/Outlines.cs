@@ -6,6 +6,16 @@ public static class Outlines
     public static Vector2[] Rectangle(float width, float height) =>
         Symmetric(new(width / 2, -height / 2), new(width / 2, height / 2));
 
+    /// <summary>A piece of a circle, between two angles from +x.</summary>
+    public static Vector2[] Arc(float radius, float from, float to, int steps) => [.. Enumerable.Range(0, steps + 1)
+        .Select(i => float.Lerp(from, to, i / (float)steps) / 180)
+        .Select(turn => new Vector2(float.CosPi(turn), float.SinPi(turn)) * radius)];
+
+    /// <summary>A rectangle with widely rounded corners.</summary>
+    public static Vector2[] Oval(float width, float height, float round) => Symmetric([
+        .. Arc(round, -90, 0, 6).Select(point => point + new Vector2(width / 2 - round, round - height / 2)),
+        .. Arc(round, 0, 90, 6).Select(point => point + new Vector2(width / 2 - round, height / 2 - round))]);
+
     /// <summary>A triangle that stands on the origin.</summary>
     public static Vector2[] Gable(float width, float height) => Symmetric(new(width / 2, 0), new(0, height));
 

@@ -12,9 +12,12 @@ public sealed partial class FloorPlan
     private readonly List<Vector2> _doorways = [];
 
     private Rect Footprint => _rooms.Aggregate(Union);
+    private Flooring WorkFloor => new(Theme.FloorPattern, Theme.Floor.Light, Theme.Floor.Dark);
+    private Flooring LobbyFloor => new(Theme.LobbyPattern, Theme.Lobby.Light, Theme.Lobby.Dark);
 
     /// <summary>Adds floor that is open from the start. Rooms that share an edge are open to each other.</summary>
-    public void Room((float, float) x, (float, float) z) => AddRoom(_building, Solids.Between(x, z), isLobby: false);
+    public void Room((float, float) x, (float, float) z, Flooring? floor = null) =>
+        AddRoom(_building, Solids.Between(x, z), floor ?? WorkFloor);
 
     /// <summary>
     /// Adds the customers' room, with doors in its street wall. Its -z edge is roped off, so it should run 0.4 behind
@@ -23,7 +26,7 @@ public sealed partial class FloorPlan
     public void Lobby((float, float) x, (float, float) z, params float[] doors)
     {
         var room = Solids.Between(x, z);
-        AddRoom(_building, room, isLobby: true);
+        AddRoom(_building, room, LobbyFloor);
         _building.Solid(new Rect(room.X, room.Y - 0.1f, room.Width, 0.2f));
         _building.Show(Interior.Rope(room.Width), new(room.Center.X, 0, room.Y), name: "Rope");
         foreach (var door in doors)
@@ -66,19 +69,18 @@ public sealed partial class FloorPlan
         });
     }
 
-    private void AddRoom(Transform parent, Rect room, bool isLobby)
+    private void AddRoom(Transform parent, Rect room, Flooring floor)
     {
         _rooms.Add(room);
-        var (pattern, (light, dark)) = isLobby ? (Theme.LobbyPattern, Theme.Lobby) : (Theme.FloorPattern, Theme.Floor);
         parent.Show(
-            MeshBuilder.Shared((pattern, room, light, dark), b => pattern(b, room, light, dark)),
+            MeshBuilder.Shared((floor, room), b => floor.Pattern(b, room, floor.Light, floor.Dark)),
             name: "Floor", castsShadow: false);
     }
 
     /// <summary>
     /// Lays a room's floor under <paramref name="inside"/>, and returns the building site that stands in for it.
     /// </summary>
-    private SceneObject LockedRoom(Transform inside, Rect room, bool isLobby)
+    private SceneObject LockedRoom(Transform inside, Rect room, Flooring floor)
     {
         var site = Root.Group($"{inside.SceneObject.Name} site");
         site.Solid(room);
@@ -93,7 +95,7 @@ public sealed partial class FloorPlan
                 site.Barrier(shared.From + inwards, shared.To + inwards);
         }
 
-        AddRoom(inside, room, isLobby);
+        AddRoom(inside, room, floor);
         return site.SceneObject;
     }
 

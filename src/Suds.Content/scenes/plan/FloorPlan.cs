@@ -49,10 +49,10 @@ public sealed partial class FloorPlan
     }
 
     /// <summary>Adds the next row: a fenced-off room, whose pad appears with the row before it.</summary>
-    public Row Row((float, float) x, (float, float) z, Ground pad)
+    public Row Row((float, float) x, (float, float) z, Ground pad, Flooring? floor = null)
     {
         var row = new Row(this, Root.Group($"Row {_rows.Count + 1}"), Theme.Washers[_rows.Count % Theme.Washers.Count]);
-        var fence = LockedRoom(row.Root, Solids.Between(x, z), isLobby: false);
+        var fence = LockedRoom(row.Root, Solids.Between(x, z), floor ?? WorkFloor);
         var plot = _rows[^1].Root.Group($"{row.Root.SceneObject.Name} plot", pad);
         var area = Pad(plot, Blocks.Rows[_rows.Count - 1], EUnlockType.ProducerA, Icons.NewArea, row.Root.SceneObject);
         area.forLockObj = fence;
@@ -72,7 +72,7 @@ public sealed partial class FloorPlan
         Root.Group("Office gate", room.Center.AtHeight()).SceneObject.Add(new UnlockOffice
         {
             id = Data.OFFICE,
-            lockObj = LockedRoom(inside, room, isLobby: true),
+            lockObj = LockedRoom(inside, room, LobbyFloor),
             m_unlockObj = inside.Hidden(),
             m_switchBackTime = 1.4f,
             m_unlockArea = Pad(plot, Blocks.OfficeGate, type, Icons.Office, plot.Group("Paid").SceneObject),
