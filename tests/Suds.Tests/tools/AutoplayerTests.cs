@@ -1,3 +1,4 @@
+using Suds.Game.Flow;
 using Suds.Game.UI;
 using Suds.Tools.Play;
 
@@ -37,6 +38,19 @@ public sealed class AutoplayerTests
         game.PlayUntil(() => game.Record.lvl == 6 && game.Record.waitList.Count == 0, withinMinutes: 20);
 
         Assert.Contains(game.Record.TasksOf(1), task => task.isObtained);
+    }
+
+    [Fact]
+    public void Short_of_the_fare_it_goes_back_to_work_before_it_takes_the_boat()
+    {
+        using var game = TestGame.From(record => record.InLaundry(4).FullyBought(4).WithTasksClaimed(4));
+        game.Click(UIManager.Instance.Portal.button!);
+        game.AwaitScenes();
+        Assert.True(PortalManager.Instance.IsInMainScene);
+
+        game.PlayUntil(() => game.Record.ActiveLaundry() == 5);
+
+        Assert.True(game.Record.Laundry(4).salesVolume > 0);
     }
 
     [Fact]
