@@ -42,7 +42,8 @@ public sealed class TestGame : TestWorld
     /// <param name="settings">Overrides such as ("Ads:Rewarded", "Failing").</param>
     /// <param name="pressStart">False stays on the start screen.</param>
     public static TestGame From(
-        Action<ObjPlayer>? prepare, int seed = 1, (string, string)[]? settings = null, bool debug = false, bool pressStart = true)
+        Action<ObjPlayer>? prepare, int seed = 1, (string, string)[]? settings = null,
+        bool debug = false, bool pressStart = true)
     {
         var game = new TestGame(seed, debug);
         if (settings is not null)
@@ -77,7 +78,8 @@ public sealed class TestGame : TestWorld
     public void Scroll(ScrollList list, float rows) => _finger.Scroll(list, rows);
 
     /// <summary>Lets the autoplayer take over. It buys things too.</summary>
-    public void PlayUntil(Func<bool> condition, double withinMinutes = 10) => new Autoplayer(this).PlayUntil(condition, withinMinutes);
+    public void PlayUntil(Func<bool> condition, double withinMinutes = 10) =>
+        new Autoplayer(this).PlayUntil(condition, withinMinutes);
 
     /// <summary>Takes what is free, closes the other popups and waits out camera cuts, until the player can walk.</summary>
     public void ClosePopups() => new Autoplayer(this).ClearTheScreen();

@@ -70,8 +70,8 @@ public sealed class Autoplayer
         var shopping = new Shopping(here, _walker);
         _walker.KeepOut.Clear();
         _walker.KeepOut.AddRange(here.Distractions);
-        return _visit = new Visit(
-            here, shopping, new Prompts(_host, _finger, here, shopping), new Chores(here, _errands), new Itinerary(here.Record));
+        var prompts = new Prompts(_host, _finger, here, shopping);
+        return _visit = new Visit(here, shopping, prompts, new Chores(here, _errands), new Itinerary(here.Record));
     }
 
     private void Act()
@@ -109,7 +109,7 @@ public sealed class Autoplayer
             ? itinerary.FareTo(destination)
             : (int?)null;
 
-        if (!here.IsInTutorial && Freebies(here).FirstOrDefault(place => shopping.IsOpen(Walker.ZoneOf(place))) is { } freebie)
+        if (Freebies(here).FirstOrDefault(place => shopping.IsOpen(Walker.ZoneOf(place))) is { } freebie)
             _errands.Enter(freebie);
         else if (next is { } purchase && purchase.Price <= here.Coins)
             Buy(purchase.Place);
@@ -122,6 +122,8 @@ public sealed class Autoplayer
     /// <summary>The piles on the floor, and the places at which the guide arrow has something to give or to show.</summary>
     private static IEnumerable<Component> Freebies(Surroundings here)
     {
+        if (here.IsInTutorial)
+            yield break;
         foreach (var pile in here.Piles.Where(pile => pile.IsAlive()))
             yield return pile;
         if (here.Laundry is not { factoryID: GameConsts.Factory_First } laundry)
@@ -179,16 +181,20 @@ public sealed class Autoplayer
         if (Look() is not var (here, shopping, prompts, _, itinerary))
             return "The scenes are still loading.";
         var (record, laundry, hand) = (here.Record, here.Record.ActiveLaundry(), here.Player.Collector);
-        var stations = here.DropOffs.Concat<Producer>(here.Washers).Concat(here.PickUps).Where(station => station.IsRunning);
-        var unbought = record.Laundry(laundry).blocks.Where(block => block.blockState == BlockState.Lock && block.IsIndoors());
+        var stations = here.DropOffs.Concat<Producer>(here.Washers).Concat(here.PickUps)
+            .Where(station => station.IsRunning)
+            .Select(station => $"{station.m_blockId} {station.NowInputAreaCount}/{station.NowOutputAreaCount}");
+        var unbought = record.Laundry(laundry).blocks
+            .Where(block => block.blockState == BlockState.Lock && block.IsIndoors());
         var openTasks = record.TasksOf(laundry).Where(task => !task.isObtained);
         return $"""
-            At {Walker.Place} in {(here.Laundry is null ? "the city, from " : "")}laundry {laundry}, bound for laundry {itinerary.Destination}.
-            State {GameController.Instance.GameState}; held: {here.Player.PlayerMove.m_canNotMove}; tutorial: {here.IsInTutorial}.
+            At {Walker.Place} in {(here.Laundry is null ? "the city, from " : "")}laundry {laundry}.
+            Bound for laundry {itinerary.Destination}. In the tutorial: {here.IsInTutorial}.
+            State {GameController.Instance.GameState}; held: {here.Player.PlayerMove.m_canNotMove}.
             A popup is up: {prompts.IsAnyUp}. On top is {Finger.MiddleOfScreen}.
             Last errand: {_errands.Last?.SceneObject.Path}. In hand: {hand.ItemsCountInHand} of {hand.MaxCountInHand}.
             Coins: {here.Coins}. Next purchase: {shopping.Next()?.ToString() ?? "none on sale within reach"}.
-            Piles in/out: {string.Join(", ", stations.Select(station => $"{station.m_blockId} {station.NowInputAreaCount}/{station.NowOutputAreaCount}"))}
+            Piles in/out: {string.Join(", ", stations)}
             Locked blocks: {string.Join(", ", unbought.Select(block => block.blockID))}
             Star points: {record.StarPoints(laundry)} of {Laundries.StarTotalOf(laundry)}
             Open tasks: {string.Join(", ", openTasks.Select(task => $"{task.Data.DESCRIPTION} ({task.count})"))}

@@ -48,7 +48,8 @@ internal sealed class Chores(Surroundings here, Errands errands)
     private static long MoneyAt(NewCounterProducer counter) =>
         counter.m_moneyList.Count == 0 ? 0 : counter.m_moneyPoolCnt + counter.m_moneyList.Sum(piece => (long)piece.Price);
 
-    private static float DistanceTo(CollectingArea zone) => Vector2.Distance(Walker.Place, zone.Collider.Bounds.Center.Flat());
+    private static float DistanceTo(CollectingArea zone) =>
+        Vector2.Distance(Walker.Place, zone.Collider.Bounds.Center.Flat());
 
     private static float Backlog(Washer washer) =>
         washer.NowInputAreaCount * washer.ProduceInterval / (washer is WashingMachineWall wall ? wall.m_partsList.Count : 1);

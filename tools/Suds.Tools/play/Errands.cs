@@ -17,7 +17,8 @@ internal sealed class Errands(Finger finger, Walker walker)
 
     public void Wait(float seconds, Func<bool>? until = null)
     {
-        for (var frames = seconds / GameHost.FrameTime; frames > 0 && !walker.IsInterrupted() && until?.Invoke() != true; frames--)
+        var frames = seconds / GameHost.FrameTime;
+        while (frames-- > 0 && !walker.IsInterrupted() && until?.Invoke() != true)
             finger.Rest();
     }
 }

@@ -48,7 +48,8 @@ public sealed class Finger(GameHost host)
         if (host.TryRunUntil(() => PointOn(control) is not null, PopInSeconds) && TryClick(control))
             return;
         var cover = UIInput.HitTest(control.RectTransform.WorldRect.Center)?.SceneObject.Path ?? "nothing";
-        throw host.Stuck($"{control.SceneObject.Path} {(control.IsRunning ? $"takes no click; {cover} is on top" : "is hidden")}.");
+        var problem = control.IsRunning ? $"takes no click; {cover} is on top" : "is hidden";
+        throw host.Stuck($"{control.SceneObject.Path} {problem}.");
     }
 
     public bool TryClick(Component control)

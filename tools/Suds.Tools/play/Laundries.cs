@@ -60,7 +60,8 @@ public static class Laundries
     public static IEnumerable<TaskData> TasksOf(this ObjPlayer record, int laundry) =>
         record.task.taskDatas.Values.Where(task => task.Data.FACTORY_ID == IdOf(laundry));
 
-    public static int StarPoints(this ObjPlayer record, int laundry) => record.UnlockProgress.factoryUnlockProgress[laundry - 1];
+    public static int StarPoints(this ObjPlayer record, int laundry) =>
+        record.UnlockProgress.factoryUnlockProgress[laundry - 1];
 
     /// <summary>The points that give all three stars.</summary>
     public static int StarTotalOf(int laundry) => StarTotals.Value.GetValueOrDefault(laundry, int.MaxValue);
@@ -71,7 +72,8 @@ public static class Laundries
         && record.TasksOf(laundry).All(task => task.isObtained);
 
     /// <summary>The end of the game: every laundry is finished.</summary>
-    public static bool IsFinished(this ObjPlayer record) => Enumerable.Range(1, Count).Reverse().All(laundry => record.IsFinished(laundry));
+    public static bool IsFinished(this ObjPlayer record) =>
+        Enumerable.Range(1, Count).Reverse().All(laundry => record.IsFinished(laundry));
 
     // Only the scene knows them. It is built in a run of its own, so that no game that is being played notices.
     private static Dictionary<int, int> ReadStarTotals() => Task.Factory.StartNew(() =>
@@ -80,6 +82,8 @@ public static class Laundries
         SudsGame.Install();
         return SceneLoader.BuildAsleep(LaundryScene.Name).Roots
             .SelectMany(root => root.GetAllInChildren<UnlockProgress>(includeInactive: true))
-            .ToDictionary(stars => NumberOf(stars.SceneObject.GetInParents<Factory>()!.factoryID), stars => stars.m_overallNumber);
+            .ToDictionary(
+                stars => NumberOf(stars.SceneObject.GetInParents<Factory>()!.factoryID),
+                stars => stars.m_overallNumber);
     }, TaskCreationOptions.LongRunning).Result;
 }

@@ -11,15 +11,19 @@ public static class PlayVerb
     public static Command Create()
     {
         var until = new Option<string>("--until") { Description = $"The goal: {Goal.Forms}.", Required = true };
-        var seed = new Option<int>("--seed") { Description = "The same seed gives the same game.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "Fixes the game's chances.", DefaultValueFactory = _ => 1 };
         var folder = new Option<string?>("--data-dir") { Description = "Carries on from the save there, and saves to it." };
         var purchases = new Option<bool>("--purchases") { Description = "Puts every purchase on the timeline." };
-        var verb = new Command("play", "Plays the game without a window and prints a timeline.") { until, seed, folder, purchases };
+        var verb = new Command("play", "Plays the game without a window and prints a timeline.")
+        {
+            until, seed, folder, purchases,
+        };
         verb.SetAction(given =>
         {
             try
             {
-                using var host = new GameHost(options => options with { Seed = given.GetValue(seed) }, given.GetValue(folder));
+                using var host = new GameHost(
+                    options => options with { Seed = given.GetValue(seed) }, given.GetValue(folder));
                 return Run(host, given.GetRequiredValue(until), given.GetValue(purchases));
             }
             catch (Exception exception) when (exception is IOException or InvalidDataException or TableLoadException)
@@ -35,7 +39,7 @@ public static class PlayVerb
     {
         if (Goal.Parse(until) is not { } goal)
         {
-            Console.Error.WriteLine($"\"{until}\" is no goal. Give {Goal.Forms}, where the game has such a level or laundry.");
+            Console.Error.WriteLine($"\"{until}\" is no goal. Give {Goal.Forms}, with an N that the game has.");
             return 1;
         }
 

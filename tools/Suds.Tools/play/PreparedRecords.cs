@@ -31,7 +31,8 @@ public static class PreparedRecords
     public static ObjPlayer AtLevel(this ObjPlayer record, int level)
     {
         (record.lvl, record.title) = (level, DICT_PLAYER.Para[level].TITLE);
-        record.exp = record.bag.GetItem(GameConsts.Item_Exp)!.count = DICT_PLAYER.Para.GetValueOrDefault(level - 1)?.EXP ?? 0;
+        record.exp = DICT_PLAYER.Para.GetValueOrDefault(level - 1)?.EXP ?? 0;
+        record.bag.GetItem(GameConsts.Item_Exp)!.count = record.exp;
         return record;
     }
 

@@ -83,7 +83,8 @@ internal sealed class Prompts
         var tasks = _here.Tasks;
         if (!tasks.panel.IsActive)
             return false;
-        if (tasks.view.SceneObject.GetAllInChildren<UITaskItem>().Exists(row => row.button_Get.Interactable && _finger.TryClick(row.button_Get)))
+        var rows = tasks.view.SceneObject.GetAllInChildren<UITaskItem>();
+        if (rows.Exists(row => row.button_Get.Interactable && _finger.TryClick(row.button_Get)))
             return true;
 
         // Opening the list puts what can be claimed at its top.

@@ -56,7 +56,8 @@ internal sealed class Timeline
         foreach (var stay in _stays.Where(stay => stay.Seconds > 0))
         {
             var (minutes, (level, diamonds, lifetime)) = (stay.Seconds / 60, stay.Standing);
-            _output.WriteLine(Invariant($"{stay.Laundry,7}  {minutes,7:F1}  {stay.Earned / minutes,12:N0}  {level,5}  {diamonds,8}  ")
+            _output.WriteLine(
+                Invariant($"{stay.Laundry,7}  {minutes,7:F1}  {stay.Earned / minutes,12:N0}  {level,5}  {diamonds,8}  ")
                 + Invariant($"{lifetime,14:N0}  {stay.LongestWait,4:F0} s {stay.WaitedFor}").TrimEnd());
         }
     }
