@@ -30,19 +30,22 @@ public static class BubbleBay
         plan.Line(x: (-37, -13), z: 4.4f, spacing: 3.9f, Tree, Blossom, Tree);
         plan.Line(x: (-36, -12), z: 0.6f, spacing: 2.9f, Bush, Flowers, Flowers);
         plan.Outside(Blossom, (-5.9f, 5.2f)).Outside(Flowers, (-6, 0.2f));
-        plan.Outside(Waterfront.Lighthouse, (37.4f, 2.6f)).Outside(Rock, (35, 0.6f)).Outside(Flowers, (39.6f, 0.2f)).Outside(Bush, (34.4f, 4.6f));
+        plan.Outside(Waterfront.Lighthouse, (37.4f, 2.6f)).Outside(Rock, (35, 0.6f)).Outside(Flowers, (39.6f, 0.2f))
+            .Outside(Bush, (34.4f, 4.6f));
         plan.Line(x: (42, 68), z: 4.2f, spacing: 3.9f, Tree, Pine, Tree, Blossom);
         plan.Line(x: (42, 66), z: 0.6f, spacing: 2.9f, Flowers, Bush, Rock);
 
         plan.Outdoors.Show(Waterfront.Beach(72, Sand), new(-5, BeachLevel, -5.6f), castsShadow: false);
         plan.Outdoors.Show(Waterfront.Beach(72, White), new(-4.7f, BeachLevel - 0.04f, -6), castsShadow: false)
             .SceneObject.Add(new Swaying { Reach = new(0, 0, 0.25f), Period = 4 });
-        foreach (var (x, color) in new[] { (-19f, Grape), (-11, Sun), (-3.4f, Coral), (8.2f, Sky), (15.4f, Rose), (22.6f, Mint) })
+        foreach (var (x, color) in new[] { (-19f, Grape), (-11, Sun), (-3.4f, Coral), (8.2f, Sky), (15.4f, Rose),
+            (22.6f, Mint) })
             plan.Outside(Waterfront.Sunbathing(color), (x, -7.4f), height: BeachLevel);
-        plan.Outside(Waterfront.Sandcastle, (3.4f, -7.2f), height: BeachLevel).Outside(Rock, (27.5f, -6.8f), height: BeachLevel);
-        plan.Sail(Waterfront.Sailboat(Coral), (2, -11.2f), speed: 0.9f);
-        plan.Sail(Waterfront.Sailboat(Sun), (26, -11.2f), speed: 0.9f);
-        plan.Sail(Waterfront.Sailboat(Mint), (-30, -11.2f), speed: 0.9f);
-        plan.Sail(Waterfront.Sailboat(Grape), (30, -13.5f), speed: -0.7f);
+        plan.Outside(Waterfront.Sandcastle, (3.4f, -7.2f), height: BeachLevel)
+            .Outside(Rock, (27.5f, -6.8f), height: BeachLevel);
+        plan.Sail(Waterfront.Dinghy(Coral), (2, -11.2f), speed: 0.9f);
+        plan.Sail(Waterfront.Dinghy(Sun), (26, -11.2f), speed: 0.9f);
+        plan.Sail(Waterfront.Dinghy(Mint), (-30, -11.2f), speed: 0.9f);
+        plan.Sail(Waterfront.Dinghy(Grape), (30, -13.5f), speed: -0.7f);
     }
 }

@@ -56,7 +56,8 @@ public sealed partial class CityPlan
         foreach (var (i, vehicle) in traffic.Index())
         {
             var lane = i % 2 == 0 ? -1 : 1;
-            Cruise(Outdoors.Show(vehicle).Transform, new(West + (i + 0.5f) * Length / traffic.Length, 0, RoadAt + lane * 1.05f), lane * -5);
+            var from = new Vector3(West + (i + 0.5f) * Length / traffic.Length, 0, RoadAt + lane * 1.05f);
+            Cruise(Outdoors.Show(vehicle).Transform, from, speed: lane * -5);
         }
 
         People.PassersBy(Outdoors, Visit(7, 10), Visit(9, 6), Visit(10, 13), Visit(12, 9));
@@ -94,7 +95,8 @@ public sealed partial class CityPlan
     public void Line((float From, float To) x, float z, float spacing, params Mesh[] things)
     {
         for (var i = 0; x.From + i * spacing <= x.To; i++)
-            Outside(things[i % things.Length], (x.From + i * spacing, z + 0.4f * MathF.Sin(i * 2.4f)), i * 67, 1 + 0.12f * MathF.Sin(i * 4));
+            Outside(things[i % things.Length], (x.From + i * spacing, z + 0.4f * MathF.Sin(i * 2.4f)), i * 67,
+                1 + 0.12f * MathF.Sin(i * 4));
     }
 
     public CityPlan Outside(Mesh mesh, Ground at, float yaw = 0, float scale = 1, float height = 0)
@@ -110,12 +112,14 @@ public sealed partial class CityPlan
     }
 
     /// <summary>Adds a boat that sails by for ever, eastwards if <paramref name="speed"/> is above 0.</summary>
-    public void Sail(Mesh boat, Ground from, float speed) => Cruise(Outdoors.Show(boat).Transform, new(from.X, SeaLevel, from.Z), speed);
+    public void Sail(Mesh boat, Ground from, float speed) =>
+        Cruise(Outdoors.Show(boat).Transform, new(from.X, SeaLevel, from.Z), speed);
 
     public void Fountain(Ground at)
     {
         Outside(Waterfront.Fountain, at);
-        var spray = Particles.Bubbles with { Count = 16, Lifetime = 1, Area = default, Velocity = new(0, 3.4f, 0), Scatter = new(1, 0.4f, 1), Gravity = 8 };
+        var spray = Particles.Bubbles with { Count = 16, Lifetime = 1, Area = default, Velocity = new(0, 3.4f, 0),
+            Scatter = new(1, 0.4f, 1), Gravity = 8 };
         Outdoors.Emit(spray, new(at.X, 1.7f, at.Z), loops: true);
     }
 

@@ -38,6 +38,9 @@ public sealed partial class CityPlan
     public void Start(Ground player) =>
         Root.SceneObject.Add(new UnlockMap { id = _data.ID, m_pushOutTf = Root.Group("Landing", player) });
 
+    /// <summary>Names the map to whoever has just landed.</summary>
+    public void Welcome(Ground at) => Root.Sign(new(at.X, 1.2f, at.Z), Icons.City, _data.NAME, 320);
+
     /// <summary>Adds the map's laundries from left to right, in the order of the factory table.</summary>
     public void Laundries(params Landmark[] landmarks)
     {
@@ -61,9 +64,11 @@ public sealed partial class CityPlan
         });
 
         var plot = last.Open.Group("Ferry plot", pad);
-        var area = plot.Pad(Blocks.Id(last.Laundry, Blocks.Boat), EUnlockType.Map, Icons.Boat, plot.Group("Paid").SceneObject);
+        var paid = plot.Group("Paid").SceneObject;
+        var area = plot.Pad(Blocks.Id(last.Laundry, Blocks.Boat), EUnlockType.Map, Icons.Boat, paid);
         LeadTo(area, destination, Icons.Boat, last.Door with { Z = WalkLine }, pad with { Z = WalkLine }, pad);
         area.Transform.Sign(new(0, 0.8f, -2.7f), Icons.Boat, $"To {destination}", 360);
+        area.Transform.Board(new(0, 0.8f, -3.6f)).Caption("One way only!", new(0, 0, 360, 50), 38);
         last.Site.Sign(pad - last.Door + Vector3.UnitY, Icons.Lock, "Ferry", 210);
     }
 
@@ -130,9 +135,10 @@ public sealed partial class CityPlan
         area.forLockObj = lot.Site.SceneObject;
 
         // These show at the moment of the purchase only. The player has just walked out of the very first laundry.
+        var confetti = Particles.Confetti with { Area = new(3, 0.5f, 0.5f), Count = 140 };
         area.particleObjList = laundry == 1 ? [] :
         [
-            ground.Emit(Particles.Confetti with { Area = new(3, 0.5f, 2), Count = 140 }, new(0, 2, 1)).Transform.Hidden(),
+            ground.Emit(confetti, new(0, 2.5f, -0.5f)).Transform.Hidden(),
             Guides.Pointer(ground, new(0, 0, -0.7f), height: 0.9f).Transform.Hidden(),
         ];
         if (previous is not null)

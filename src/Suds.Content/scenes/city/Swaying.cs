@@ -10,5 +10,6 @@ public sealed class Swaying : Component
 
     protected override void OnStart() => _rest = Transform.LocalPosition;
 
-    protected override void OnUpdate() => Transform.LocalPosition = _rest + Reach * MathF.Sin(Clock.Time * MathF.Tau / Period);
+    protected override void OnUpdate() =>
+        Transform.LocalPosition = _rest + Reach * MathF.Sin(Clock.Time * MathF.Tau / Period);
 }

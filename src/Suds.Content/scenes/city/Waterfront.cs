@@ -36,7 +36,8 @@ public static class Waterfront
 
     public static Mesh Lighthouse { get; } = MeshBuilder.Lazy(b => b
         .Cylinder(default, 1.8f, 0.3f, Steel, 12)
-        .Repeat(4, i => b.Lathe(new(0, 0.3f + i, 0), i % 2 == 0 ? White : Red, 12, new(1.3f - i * 0.12f, 0), new(1.18f - i * 0.12f, 1)))
+        .Repeat(4, i => b.Lathe(new(0, 0.3f + i, 0), i % 2 == 0 ? White : Red, 12, new(1.3f - i * 0.12f, 0),
+            new(1.18f - i * 0.12f, 1)))
         .Box(new(0, 0.8f, -1.2f), new(0.6f, 1, 0.25f), Navy, 0.1f)
         .Cylinder(new(0, 4.3f, 0), 1.2f, 0.18f, Navy, 12).Cylinder(new(0, 4.48f, 0), 0.62f, 1, Sun)
         .Cone(new(0, 5.48f, 0), 0.8f, 0.7f, Red).Sphere(new(0, 6.2f, 0), 0.14f, White, 5));
@@ -49,8 +50,10 @@ public static class Waterfront
 
     public static Mesh Barge { get; } = MeshBuilder.Lazy(b => b
         .Slab(default, new(2.3f, 0.6f, 7.4f), Navy, 0.5f)
-        .Slab(new(0, 0.6f, -2.6f), new(1.5f, 1.1f, 1.2f), White, 0.12f).Box(new(0, 1.3f, -2.6f), new(1.54f, 0.34f, 1.24f), Sky)
-        .Repeat(3, i => b.Slab(new(0, 0.6f, i * 1.55f - 0.8f), new(1.5f, 0.8f, 1.4f), new[] { Coral, Sun, Mint }[i], 0.08f)));
+        .Slab(new(0, 0.6f, -2.6f), new(1.5f, 1.1f, 1.2f), White, 0.12f)
+        .Box(new(0, 1.3f, -2.6f), new(1.54f, 0.34f, 1.24f), Sky)
+        .Repeat(3, i => b.Slab(new(0, 0.6f, i * 1.55f - 0.8f), new(1.5f, 0.8f, 1.4f),
+            new[] { Coral, Sun, Mint }[i], 0.08f)));
 
     public static Mesh WheelStand(float height) => MeshBuilder.Shared(("wheel stand", height), b => b
         .Slab(new(0, -0.05f, 0), new(5, 0.25f, 3), Cream, 0.3f)
@@ -69,7 +72,7 @@ public static class Waterfront
             .Disc(new(0, 0.44f, 0), 0.72f, White).Disc(new(0, 0.45f, 0), 0.6f, Wood))
         .Repeat(2, i => b.Box(new(0, 0.48f, i * 0.9f - 0.55f), new(1, 0.06f, 0.28f), Wicker.Lighter())));
 
-    public static Mesh Sailboat(Color color) => MeshBuilder.Shared(("sailboat", color), b => b
+    public static Mesh Dinghy(Color color) => MeshBuilder.Shared(("dinghy", color), b => b
         .Add(Rowboat(color)).Rod(new(0, 0.4f, 0.3f), new(0, 3.3f, 0.3f), 0.05f, Bark)
         .At(new(0, 0.8f, 0.3f), new(0, -90, 0), b => b
             .Prism(default, [new(-1.6f, 0), new(-0.06f, 0), new(-0.06f, 2.4f)], 0.04f, White)
@@ -87,7 +90,8 @@ public static class Waterfront
         default,
         [
             .. Enumerable.Range(0, (int)length + 1).Select(x => new Vector2(
-                x - length / 2, -(3.4f + 0.3f * MathF.Sin(x * 0.7f)) * MathF.Sqrt(Math.Min(1, Math.Min(x, length - x) / 5)))),
+                x - length / 2, -(3.4f + 0.3f * MathF.Sin(x * 0.7f)) * MathF.Sqrt(Math.Min(1,
+                    Math.Min(x, length - x) / 5)))),
             new(length / 2, 1), new(-length / 2, 1),
         ],
         color));
@@ -98,11 +102,13 @@ public static class Waterfront
 
     public static Mesh Ripples(float length, Color water) => MeshBuilder.Shared(("ripples", length, water), b => b
         .Repeat(220, i => b.Quad(
-            new((i * 0.618034f % 1 - 0.5f) * length, 0, -0.8f - i * 0.075f), new(0.7f + i % 3 * 0.4f, 0.13f), water.Lighter(0.4f))));
+            new((i * 0.618034f % 1 - 0.5f) * length, 0, -0.8f - i * 0.075f), new(0.7f + i % 3 * 0.4f, 0.13f),
+                water.Lighter(0.4f))));
 
     /// <summary>Planks that run from the origin towards -z.</summary>
     public static Mesh Pier(float width, float length) => MeshBuilder.Shared(("pier", width, length), b => b
-        .Repeat(9, i => b.Box(new(0, -0.07f, -(i + 0.5f) * length / 9), new(width, 0.19f, length / 9), i % 2 == 0 ? Wicker : Wicker.Darker(0.07f)))
+        .Repeat(9, i => b.Box(new(0, -0.07f, -(i + 0.5f) * length / 9), new(width, 0.19f, length / 9),
+            i % 2 == 0 ? Wicker : Wicker.Darker(0.07f)))
         .Mirrored(b => b
             .Repeat(3, i => b.Cylinder(new(width / 2, -0.6f, -0.4f - i * (length - 0.5f) / 2), 0.16f, 1.2f, Wood, 6))
             .Rod(new(width / 2, 0.42f, -0.4f), new(width / 2, 0.42f, 0.1f - length), 0.04f, Cream, 4)));
@@ -121,7 +127,8 @@ public static class Waterfront
         .Mirrored(b => b.Slab(new(1.3f, 0, 2.1f), new(0.18f, 2.3f, 0.18f), Wood, 0.05f))
         .At(new(3.2f, 0, 4.6f), b => b
             .Slab(default, new(1.1f, 0.4f, 1.1f), Slate, 0.1f).Slab(default, new(0.4f, 4.2f, 0.4f), Sun, 0.06f)
-            .Box(new(-1.7f, 4.3f, 0), new(5.6f, 0.3f, 0.36f), Sun).Box(new(0.8f, 4.1f, 0), new(0.7f, 0.6f, 0.6f), Slate, 0.06f)
+            .Box(new(-1.7f, 4.3f, 0), new(5.6f, 0.3f, 0.36f), Sun)
+            .Box(new(0.8f, 4.1f, 0), new(0.7f, 0.6f, 0.6f), Slate, 0.06f)
             .Box(new(0, 3.7f, -0.2f), new(0.7f), color, 0.1f).Panel(new(0, 3.75f, -0.56f), new(0.45f, 0.35f), Glass)
             .Rod(new(-4.1f, 4.2f, 0), new(-4.1f, 2.9f, 0), 0.03f, Ink, 3)
             .At(new(-4.1f, 1.9f, 0), default, new(0.5f), b => Landmarks.DrawWasher(b, color))));
