@@ -29,9 +29,10 @@ public sealed partial class MeshBuilder
 
     /// <summary>
     /// The one lazy mesh for <paramref name="key"/>: a tuple of a name and all that the drawing depends on.
+    /// Two different drawings that happen to use one name are kept apart.
     /// </summary>
     public static Mesh Shared(object key, Action<MeshBuilder> draw) =>
-        Cache.GetOrAdd(key, static (_, draw) => Lazy(draw), draw);
+        Cache.GetOrAdd((key, draw.Method), static (_, draw) => Lazy(draw), draw);
 
     public MeshBuilder With(Action<MeshBuilder>? draw)
     {
