@@ -71,7 +71,8 @@ public static class Alpine
             .Rod(new(0.32f, 0.08f, -0.5f), new(0.32f, 0.5f, -0.82f), 0.06f, Red, 4)));
 
     public static Mesh Drift { get; } = MeshBuilder.Lazy(b => b
-        .Dome(new(0, -0.06f, 0), new(1.5f, 0.5f, 1), White, 7).Add(Scenery.Rock, new(0.9f, 0, -0.5f), scale: 0.8f));
+        .Dome(new(0, -0.06f, 0), new(1.5f, 0.5f, 1), White, 7)
+        .Dome(new(1.1f, -0.06f, -0.5f), new(0.9f, 0.35f, 0.7f), White, 7));
 
     /// <summary>A frozen pond, 9 by 6.</summary>
     public static Mesh Pond { get; } = MeshBuilder.Lazy(b => b.Scaled(new(1.5f, 1, 1), b => b
@@ -83,7 +84,8 @@ public static class Alpine
         .Dome(new(0, 0.4f, 0), new(0.36f, 0.6f, 0.33f), Navy, 7, 135)
         .Sphere(new(0, 0.42f, -0.14f), new Vector3(0.26f, 0.42f, 0.24f), White, 6)
         .Upright(new(0, 0.76f, -0.24f), b => b.Cone(default, 0.08f, 0.22f, Orange, 4))
-        .Mirrored(b => b.Disc(new(0.16f, 0.03f, -0.3f), 0.14f, Orange, 4).Sphere(new(0.1f, 0.88f, -0.18f), 0.045f, White, 4)
+        .Mirrored(b => b.Disc(new(0.16f, 0.03f, -0.3f), 0.14f, Orange, 4)
+            .Sphere(new(0.1f, 0.88f, -0.18f), 0.045f, White, 4)
             .Rod(new(0.28f, 0.62f, 0), new(0.56f, 0.35f, 0), 0.07f, Navy, 3)));
 
     /// <summary>A lantern on a post, under a cap of snow.</summary>
@@ -99,7 +101,8 @@ public static class Alpine
             .Repeat(4, i => b.At(new(1.3f, 2.2f, i * 11 - 18), b => b
                 .Rod(new(0, 1.3f, 0), new(0, 2.3f, 0), 0.05f, Navy, 3)
                 .Slab(default, new(1.3f, 1.4f, 1.5f), i % 2 == 0 ? Red : Sun, 0.2f)
-                .Box(new(0, 0.85f, 0), new(1.34f, 0.45f, 1.1f), Glass).Box(new(0, 0.85f, 0), new(0.9f, 0.45f, 1.54f), Glass)))));
+                .Box(new(0, 0.85f, 0), new(1.34f, 0.45f, 1.1f), Glass)
+                .Box(new(0, 0.85f, 0), new(0.9f, 0.45f, 1.54f), Glass)))));
 
     /// <summary>A timber house with lit windows under deep snow, 5.4 by 4.</summary>
     public static Mesh Chalet(Color shutters) => MeshBuilder.Shared(("chalet", shutters), b => b
@@ -116,7 +119,8 @@ public static class Alpine
         .Box(new(1.4f, 3.9f, 0.6f), new(0.6f, 1.4f, 0.6f), Slate));
 
     /// <summary>A knitted rug with a snowflake in the middle.</summary>
-    public static Mesh Rug(float width, float depth, Color color) => MeshBuilder.Shared(("knitted rug", width, depth, color), b => b
+    public static Mesh Rug(float width, float depth, Color color) =>
+        MeshBuilder.Shared(("knitted rug", width, depth, color), b => b
         .Mark(new(0, 0.008f, 0), new(width, depth), color)
         .Border(new(0, 0.014f, 0), new(width - 0.3f, depth - 0.3f), 0.08f, Cream, 0.1f)
         .Flat(new(0, 0.014f, 0), Outlines.Star(Math.Min(width, depth) * 0.24f, 8, 0.55f), Cream)

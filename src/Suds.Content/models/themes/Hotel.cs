@@ -36,7 +36,8 @@ public static class Hotel
 
     /// <summary>A pile of suitcases, 1.2 by 0.7.</summary>
     public static Mesh Luggage => MeshBuilder.Shared("luggage", b => b
-        .Repeat(3, i => b.At(new(i % 2 * 0.1f, 0.15f + i * 0.3f, 0), new(0, i * 14 - 10, 0), new(1 - i * 0.2f, 1, 1 - i * 0.12f), b => b
+        .Repeat(3, i => b.At(new(i % 2 * 0.1f, 0.15f + i * 0.3f, 0), new(0, i * 14 - 10, 0),
+            new(1 - i * 0.2f, 1, 1 - i * 0.12f), b => b
             .Box(default, new(1.2f, 0.29f, 0.7f), new[] { Wood, Mint, Rose }[i])
             .Mirrored(b => b.Box(new(0.32f, 0, 0), new(0.1f, 0.31f, 0.72f), Cream)))));
 
@@ -57,7 +58,8 @@ public static class Hotel
         .Dome(new(0, 2, 0), new(1, 0.6f, 1), Copper, 10).Lathe(default, Gold, 10, new(1.04f, 1.85f), new(1.04f, 2.02f))
         .Cylinder(new(0, 2.5f, 0), 0.22f, 0.6f, Steel, 6)
         .Box(new(0, 0.65f, -0.95f), new(0.8f, 0.55f, 0.2f), Navy).Panel(new(0, 0.65f, -1.06f), new(0.56f, 0.3f), Sun)
-        .Upright(new(0, 1.4f, -0.92f), b => b.Cylinder(default, 0.32f, 0.14f, Gold).Disc(new(0, 0.15f, 0), 0.24f, White, 8))
+        .Upright(new(0, 1.4f, -0.92f), b => b.Cylinder(default, 0.32f, 0.14f, Gold)
+            .Disc(new(0, 0.15f, 0), 0.24f, White, 8))
         .Rod(new(0, 1.4f, -1.08f), new(0.14f, 1.56f, -1.08f), 0.03f, Red, 3));
 
     /// <summary>2.4 by 0.7.</summary>
@@ -83,12 +85,14 @@ public static class Hotel
             .Mirrored(b => b.Dome(new(length / 2, 0, 0), new(0.3f), Steel, 5)
                 .Rod(new(length / 2, -0.5f, 0), new(length / 2, 0, 0), 0.3f, Steel))))
         .Repeat((int)(length / 3), i => b.Box(new(i * 3 + 1.5f - length / 2, 0.33f, 0), new(0.2f, 0.76f, 1.2f), Steel))
-        .Rod(new(0.7f, 0.5f, -0.3f), new(0.7f, 1, -0.3f), 0.07f, Gold, 4).Torus(new(0.7f, 1, -0.3f), 0.26f, 0.07f, Red, 6));
+        .Rod(new(0.7f, 0.5f, -0.3f), new(0.7f, 1, -0.3f), 0.07f, Gold, 4)
+        .Torus(new(0.7f, 1, -0.3f), 0.26f, 0.07f, Red, 6));
 
     /// <summary>A red carpet along z, edged and starred with gold.</summary>
     public static Mesh Carpet(float width, float length) => MeshBuilder.Shared(("carpet", width, length), b => b
         .Quad(new(0, 0.008f, 0), new(width, length), Velvet)
         .Border(new(0, 0.014f, 0), new(width - 0.24f, length - 0.24f), 0.1f, Gold, 0.12f)
         .Repeat((int)(length / 2.4f), i => b.Flat(
-            new(0, 0.014f, length * ((i + 0.5f) / (int)(length / 2.4f) - 0.5f)), Outlines.Star(0.42f), Velvet.Lighter(0.2f))));
+            new(0, 0.014f, length * ((i + 0.5f) / (int)(length / 2.4f) - 0.5f)),
+            Outlines.Star(0.42f), Velvet.Lighter(0.2f))));
 }

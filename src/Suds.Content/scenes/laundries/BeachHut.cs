@@ -21,7 +21,7 @@ public static class BeachHut
 
     public static void Draw(FloorPlan plan)
     {
-        plan.Lobby(x: (-14.4f, 10.8f), z: (0.4f, 6.8f), doors: [-9, -1.8f, 5.4f]);
+        plan.Lobby(x: (-14.4f, 10.8f), z: (0.4f, 7.6f), doors: [-9, -1.8f, 5.4f]);
         plan.Room(x: (-14.4f, 14.8f), z: (-3.6f, 0.4f));
         plan.Room(x: (-5.6f, 5.6f), z: (-10.8f, -3.6f));
         plan.Room(x: (-5.6f, -2.8f), z: (-16.8f, -10.8f));
@@ -29,16 +29,18 @@ public static class BeachHut
         plan.Room(x: (-12.4f, 12.4f), z: (-23.2f, -16.8f));
         plan.Exit((12.8f, 0.4f));
         plan.Promenade(
-            z: 6.8f, width: 4, spacing: 3.6f, [.. new[] { Coral, Sky, Sun, Mint, Rose }.Select(Seaside.Hut)]);
+            z: 7.6f, width: 3.4f, spacing: 3.6f, [.. new[] { Coral, Sky, Sun, Mint, Rose }.Select(Seaside.Hut)]);
 
         plan.FirstRow
             .DropOff(-1.8f, 0).PickUp(1.8f, 0).DropOff(-5.4f, 0)
             .Washer(0, -4.8f).Washer(-3.6f, -4.8f).Washer(3.6f, -4.8f)
-            .Pots(Seaside.PottedPalm, (-13.6f, 6), (-3.6f, 6), (3.6f, 6), (10, 6), (-11.6f, -22.4f), (11.6f, -22.4f))
-            .Decor(Seaside.Surfboards, (0.9f, 6.2f)).Decor(Seaside.Surfboards, (-11.6f, 6.2f))
-            .Decor(Seaside.Deckchair(Coral), (-6.4f, 5.9f)).Decor(Seaside.Deckchair(Sun), (8.2f, 5.9f))
-            .Decor(Seaside.Ball, (-7.3f, 5.7f))
-            .Rug(Seaside.Towel(Mint), (-4.2f, -15.4f)).Rug(Seaside.Towel(Rose), (-4.4f, -21.6f), yaw: 70);
+            .Pots(Seaside.PottedPalm, (-13.6f, 6.8f), (-3.8f, 6.8f), (3.4f, 6.8f), (10, 6.8f))
+            .Pots(Seaside.PottedPalm, (-11.6f, -22.4f), (11.6f, -22.4f))
+            .Decor(Seaside.Surfboards, (1, 7), blocks: (1.9f, 0.5f))
+            .Decor(Seaside.Surfboards, (-11.8f, 7), blocks: (1.9f, 0.5f))
+            .Pots(Seaside.Deckchair(Coral), (-5.6f, 6.7f)).Pots(Seaside.Deckchair(Sun), (7.6f, 6.7f))
+            .Pots(Seaside.Ball, (-6.6f, 6.8f))
+            .Rug(Seaside.Towel(Mint), (-4.2f, -15.4f)).Rug(Seaside.Towel(Rose), (-4.4f, -20.6f), yaw: 20);
         plan.Row(x: (-16.4f, -5.6f), z: (-10.8f, -3.6f), pad: (-4.1f, -9.1f))
             .Washer(-7.4f, -5.4f).Washer(-10.8f, -5.4f).Washer(-14.2f, -5.4f)
             .PickUp(5.4f, 0).DropOff(-9, 0)
@@ -52,11 +54,11 @@ public static class BeachHut
             .Decor(Seaside.Deckchair(Mint), (15.4f, -15.8f), blocks: (0.8f, 1.2f))
             .Decor(Seaside.Deckchair(Rose), (16.5f, -15.8f), blocks: (0.8f, 1.2f))
             .Pots(Seaside.PottedPalm, (17.7f, -16.1f));
-        plan.HeadOffice(x: (-4.8f, 4.8f), z: (-29.2f, -23.2f), pad: (4.2f, -21.7f))
+        plan.HeadOffice(x: (-6.4f, 6.4f), z: (-30, -23.2f), pad: (4.2f, -21.7f))
             .Decor(Offices.Manager, (0, -25.8f), blocks: (2.9f, 1.9f))
-            .Decor(Seaside.Surfboards, (-3.4f, -24.2f), blocks: (1.9f, 0.5f))
-            .Decor(Seaside.Pitch(Coral), (-3, -27.2f), blocks: (2.6f, 2))
-            .Decor(Seaside.Bar, (3.1f, -26.9f), blocks: (2.2f, 2.2f));
+            .Rug(Seaside.Towel(Sun), (0, -28.3f), yaw: 90)
+            .Decor(Seaside.Pitch(Coral), (-4.2f, -27.4f), blocks: (2.6f, 2))
+            .Decor(Seaside.Bar, (4.2f, -27.2f), blocks: (2.2f, 2.2f));
 
         plan.Offices(
             ceo: (-7.3f, -18.2f), hr: (7.3f, -18.2f), marketing: (-10.5f, -18.2f), dressBooth: (10.5f, -18.2f));
@@ -72,9 +74,10 @@ public static class BeachHut
 
     private static void DrawBeach(FloorPlan plan)
     {
-        plan.Pave((-48, 48), (7, 9.4f), Floors.Parquet, Wicker.Lighter(), Wicker);
+        plan.Pave((-48, 48), (7.8f, 10.2f), Floors.Parquet, Wicker.Lighter(), Wicker);
         plan.Outside(Seaside.Bar, (17.6f, 3.2f));
         plan.Outside(Seaside.Pitch(Sun), (-17.4f, 2.6f));
+        plan.KeepClear((-20, 20), (-3, 6));
         plan.Outside(Seaside.Sandcastle, (-16.6f, -1.6f), yaw: 20);
         plan.Outside(Seaside.Ball, (-18.6f, -2.6f));
         plan.Dot(Seaside.Crab, (16.8f, -1.8f), (-18.4f, -6.4f), (21, -6.6f));
@@ -93,8 +96,8 @@ public static class BeachHut
         [
             (Seaside.Flamingo, (-0.7f, -13.2f), 20), (Seaside.SwimRing, (1.4f, -14.6f), 0),
             (Seaside.Ball, (1.5f, -12), 0), (Seaside.SwimRing, (-8, -13), 0), (Seaside.Buoy, (-12.6f, -13.6f), 0),
-            (Seaside.Sailboat(Coral), (16.4f, -21.4f), 15), (Seaside.Sailboat(Sun), (-9.6f, -28.4f), 170),
-            (Seaside.Buoy, (7.6f, -26.4f), 0), (Vehicles.Boat, (22, -14.6f), 160), (Seaside.Flamingo, (-22, -13), 150),
+            (Seaside.Sailboat(Coral), (16.4f, -21.4f), 15), (Seaside.Sailboat(Sun), (-11, -28.4f), 170),
+            (Seaside.Buoy, (9.4f, -26.4f), 0), (Vehicles.Boat, (22, -14.6f), 160), (Seaside.Flamingo, (-22, -13), 150),
             (Seaside.Sailboat(Mint), (3, -35), -10),
         ];
         foreach (var (index, (mesh, at, yaw)) in afloat.Index())

@@ -24,12 +24,12 @@ public static class SkiLodge
 
     public static void Draw(FloorPlan plan)
     {
-        plan.Lobby(x: (-10.8f, 14.4f), z: (0.4f, 6.8f), doors: [-5.4f, 1.8f, 9]);
+        plan.Lobby(x: (-10.8f, 14.4f), z: (0.4f, 7.6f), doors: [-5.4f, 1.8f, 9]);
         plan.Room(x: (-16.8f, 15.2f), z: (-3.6f, 0.4f));
         plan.Room(x: (-16.8f, 4.8f), z: (-15.8f, -3.6f));
         plan.Exit((-13, 0.4f));
         plan.Promenade(
-            z: 6.8f, width: 4.6f, spacing: 7.2f, Alpine.Chalet(Red), Alpine.Chalet(Leaf), Alpine.Chalet(Denim));
+            z: 7.6f, width: 3.8f, spacing: 7.2f, Alpine.Chalet(Red), Alpine.Chalet(Leaf), Alpine.Chalet(Denim));
 
         plan.FirstRow
             .DropOff(1.8f, 0).PickUp(-1.8f, 0).DropOff(5.4f, 0)
@@ -38,10 +38,12 @@ public static class SkiLodge
             .Decor(Alpine.Hearth, Fire, blocks: (1.7f, 1.7f))
             .Decor(Lounge.Sofa(2, Green), (-4, -11.2f), yaw: -90, blocks: (0.9f, 1.9f))
             .Decor(Lounge.Sofa(1, Green), (0.4f, -11.2f), yaw: 90, blocks: (0.9f, 1.2f))
-            .Rug(Alpine.Rug(5.4f, 1.7f, Denim), (-13.4f, -8.9f))
-            .Pots(Alpine.FestiveTree, (-9.9f, 5.9f), (-0.2f, 5.9f), (13.5f, 5.9f), (14.4f, -0.4f))
-            .Decor(Alpine.Skis, (-2.6f, 6.1f)).Decor(Alpine.Skis, (7, 6.1f))
-            .Decor(Alpine.Firewood, (4, 6)).Decor(Lounge.Sofa(2, Red), (11.6f, 6));
+            .Rug(Alpine.Rug(3, 1.8f, Denim), (-13, -1.6f))
+            .Pots(Alpine.FestiveTree, (-9.9f, 6.7f), (-0.4f, 6.7f), (13.5f, 6.7f))
+            .Decor(Alpine.Skis, (-2.6f, 6.9f), blocks: (1.9f, 0.5f))
+            .Decor(Alpine.Skis, (6.4f, 6.9f), blocks: (1.9f, 0.5f))
+            .Decor(Alpine.Firewood, (4.3f, 6.8f), blocks: (1.4f, 0.8f))
+            .Decor(Lounge.Sofa(2, Red), (11.6f, 6.8f), blocks: (1.9f, 0.9f));
         plan.Root.Emit(Alpine.Flames, Fire + Vector3.UnitY * 0.6f, loops: true);
         plan.Row(x: (4.8f, 15.2f), z: (-9.6f, -3.6f), pad: (3.3f, -8.9f))
             .Washer(6.6f, -5.2f).Washer(10, -5.2f).Washer(13.4f, -5.2f)
@@ -61,10 +63,10 @@ public static class SkiLodge
             .Pots(Lounge.Table, (-11.4f, -20.2f)).Pots(Alpine.FestiveTree, (-6.6f, -17.6f));
 
         plan.Offices(
-            ceo: (-11.8f, -4.8f), hr: (-15, -4.8f), marketing: (-11.8f, -11.2f), dressBooth: (-15, -11.2f));
+            ceo: (-8.6f, -5.2f), hr: (-11.8f, -5.2f), marketing: (-15, -5.2f), dressBooth: (-15, -12.2f));
         plan.Offers(
-            feverBooth: (-8.4f, -4.8f), helperBooth: (-8.4f, -11.2f), (0.8f, -8.4f), (-2.6f, -14.5f), (-9, -8.9f),
-            (-12.8f, -2.4f));
+            feverBooth: (-8.6f, -12.2f), helperBooth: (-11.8f, -12.2f), (0.8f, -8.4f), (-2.6f, -14.5f), (-5.8f, -11.6f),
+            (-15.2f, -1.8f));
         plan.Start(player: (0, -2.9f), offlinePile: (-5.8f, -8.8f));
         DrawSnow(plan);
     }
@@ -80,9 +82,9 @@ public static class SkiLodge
         plan.Dot(Alpine.Snowman, (0, 10.8f), (-16.2f, 3.4f), (17, -6), (1, -25));
         plan.Outside(Alpine.Sledge, (-1.6f, -24.2f), yaw: 60);
         plan.Outside(Alpine.Sledge, (16.4f, 2.4f), yaw: -30);
-        plan.Dot(Alpine.Lantern, (-7.2f, 11), (7.2f, 11), (-14.4f, 11), (14.4f, 11), (-14.8f, 5.6f));
+        plan.Dot(Alpine.Lantern, (-7.2f, 11), (7.2f, 11), (-14.4f, 11), (14.4f, 11), (-15, 5.6f));
         for (var x = -36f; x <= 36; x += 7.2f)
             plan.Dot(Scenery.SnowyPine, (x, 14.4f), (x + 1.4f, 18.4f), (x + 4.6f, 20));
-        plan.Scatter(Scenery.SnowyPine, Alpine.Drift, Scenery.SnowyPine, Scenery.SnowyPine, Scenery.Pine);
+        plan.Scatter(Scenery.SnowyPine, Alpine.Drift, Scenery.SnowyPine, Scenery.SnowyPine, Scenery.Rock);
     }
 }

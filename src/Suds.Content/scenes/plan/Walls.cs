@@ -48,7 +48,8 @@ public static class Walls
                 stagger: 0.5f, joint: 0.06f)))
             .Rod(new(-size.X / 2, 0.34f, -0.3f), new(size.X / 2, 0.34f, -0.3f), 0.1f, Orange)
             .Spaced(hasWindows ? size.X : 0, 3, b => b
-                .Panel(new(0, 1, -0.23f), new(0.26f, 0.5f), Gold).Sphere(new(0, 1.12f, -0.36f), 0.2f, Sun.Lighter(0.7f), 5));
+                .Panel(new(0, 1, -0.23f), new(0.26f, 0.5f), Gold)
+                .Sphere(new(0, 1.12f, -0.36f), 0.2f, Sun.Lighter(0.7f), 5));
     }
 
     /// <summary>Draws as often as <paramref name="pitch"/> fits into a length along x, evenly spread.</summary>
