@@ -1,49 +1,112 @@
+using static Suds.Content.Models.Dining;
 using static Suds.Content.Models.Palette;
 
 namespace Suds.Content.Scenes;
 
-/// <summary>The sixth laundry: a horseshoe of kitchens round a square full of café tables.</summary>
+/// <summary>The sixth laundry: a horseshoe of kitchens round a square with a fountain, beside a canal.</summary>
 public static class RestaurantQuarter
 {
+    private static readonly Flooring Pizzeria = new(Floors.Chequers, Color.Hex(0xFFFBEE), Color.Hex(0xB6E3AE));
+    private static readonly Flooring NoodleBar = new(Floors.Parquet, Color.Hex(0xEBD79C), Color.Hex(0xDCC280));
+    private static readonly Flooring CakeShop = new(Floors.Stripes, Color.Hex(0xFFF6F4), Color.Hex(0xE9D6F8));
+    private static readonly Flooring Terrace = new(Floors.Planks, Wicker, Wood);
+
     public static Theme Theme { get; } = new()
     {
-        Wall = Color.Hex(0xF2A65A),
+        Wall = Color.Hex(0xFFD98A),
         Trim = Color.Hex(0xD9604C),
-        Floor = (Color.Hex(0xFFF6E6), Color.Hex(0xF7CDB4)),
-        Lobby = (Color.Hex(0xE9D8C4), Color.Hex(0xDCC6AE)),
+        WallStyle = Awnings,
+        Floor = (Color.Hex(0xFFF3D6), Color.Hex(0xE0704F)),
+        FloorPattern = Floors.Dotted,
+        Lobby = (Color.Hex(0xF2B58C), Color.Hex(0xE39F78)),
+        LobbyPattern = Floors.Flagstones,
+        Unbuilt = Color.Hex(0xCDB9A6),
         Washers = [Red, Leaf, Navy, Rose],
+        Ground = Color.Hex(0xE6CFB2),
+        Pavement = Color.Hex(0xF3E4CE),
     };
 
     public static void Draw(FloorPlan plan)
     {
-        plan.Lobby(x: (-5.6f, 5.6f), z: (0.4f, 11.6f), doors: [-3.2f, 3.2f]);
+        plan.Lobby(x: (-5.6f, 5.6f), z: (0.4f, 11.6f), doors: [-3.4f, 3.4f]);
         plan.Lobby(x: (-16.8f, -5.6f), z: (5.2f, 11.6f), doors: [-10.8f]);
         plan.Lobby(x: (5.6f, 18.4f), z: (5.2f, 11.6f), doors: [10.8f]);
         plan.Room(x: (-5.6f, 5.6f), z: (-4.4f, 0.4f));
         plan.Room(x: (-20.8f, 18.4f), z: (-10.4f, -4.4f));
+        plan.Room(x: (-4, 4), z: (-16.4f, -10.4f), Terrace);
         plan.Exit((-18.8f, -4.4f));
-        plan.Street(z: 11.6f, Buildings.Block(new(6.8f, 4.2f, 4), Cream, Red));
+        Mesh[] eateries =
+        [
+            Eatery(Pizza, Cream, Leaf), Eatery(Burger, Sun.Lighter(), Red), Eatery(IceCream, Mint.Lighter(0.5f), Grape),
+            Eatery(Doughnut, Rose.Lighter(0.5f), Sky),
+        ];
+        plan.Street(z: 11.6f, eateries);
 
+        var table = (2.3f, 1.2f);
         plan.FirstRow
             .DropOff(-3.6f, 0).PickUp(0, 0).DropOff(3.6f, 0)
             .Washer(0, -5.2f).Washer(-3.4f, -5.2f).Washer(3.4f, -5.2f)
-            .Decor(Scenery.Hedge(4.8f), (-5.6f, 2.8f), yaw: 90, blocks: (0.7f, 4.9f))
-            .Decor(Scenery.Hedge(4.8f), (5.6f, 2.8f), yaw: 90, blocks: (0.7f, 4.9f));
-        plan.Row(x: (-16.8f, -5.6f), z: (-4.4f, 5.2f), pad: (-6.2f, -5.9f))
+            .Decor(FlowerBox(4.8f), (-5.6f, 2.8f), yaw: 90, blocks: (0.7f, 4.9f))
+            .Decor(FlowerBox(4.8f), (5.6f, 2.8f), yaw: 90, blocks: (0.7f, 4.9f))
+            .Decor(Fountain, (0, 8.8f), blocks: (2.4f, 2.4f)).Decor(Lanterns(11.2f), (0, 5))
+            .Decor(Table(Red), (-14.9f, 7), blocks: table).Decor(Table(Leaf), (-14.9f, 9.8f), blocks: table)
+            .Decor(Table(Red), (16.2f, 7), blocks: table).Decor(Table(Denim), (16.2f, 9.8f), blocks: table)
+            .Decor(Table(Red), (-2.2f, -11.4f), blocks: table).Decor(Table(Red), (2.2f, -11.4f), blocks: table)
+            .Decor(Oven, (-2.4f, -14.8f), blocks: (2, 1.8f)).Decor(Stove, (2.4f, -15), blocks: (2, 0.9f))
+            .Pots(LemonTree, (-7, 10.8f), (7, 10.8f), (-20, -9.6f), (17.6f, -9.6f));
+        plan.Row(x: (-16.8f, -5.6f), z: (-4.4f, 5.2f), pad: (-6, -5.9f), Pizzeria)
             .Washer(-8.4f, 0.2f).Washer(-11.6f, 0.2f).Washer(-14.8f, 0.2f)
-            .PickUp(-8.2f, 4.8f).DropOff(-11.8f, 4.8f);
-        plan.Row(x: (5.6f, 18.4f), z: (-4.4f, 5.2f), pad: (6.2f, -5.9f))
+            .PickUp(-8.2f, 4.8f).DropOff(-11.8f, 4.8f)
+            .Decor(Oven, (-15.3f, 4), blocks: (2, 1.8f));
+        plan.Row(x: (5.6f, 18.4f), z: (-4.4f, 5.2f), pad: (6, -5.9f), NoodleBar)
             .Washer(8.2f, 0.2f).Washer(11.4f, 0.2f).Wall(15.7f, 0.2f)
-            .DropOff(11.8f, 4.8f).PickUp(8.2f, 4.8f);
-        plan.Row(x: (-8.8f, 4), z: (-16.4f, -10.4f), pad: (0, -9.1f))
-            .Washer(2, -12).Washer(-1.2f, -12).Wall(-5.8f, -12);
-        plan.HeadOffice(x: (4, 13.6f), z: (-16.4f, -10.4f), pad: (5.6f, -9.1f))
-            .Decor(Offices.Manager, (8.8f, -13.2f), blocks: (2.9f, 1.9f));
+            .DropOff(11.8f, 4.8f).PickUp(8.2f, 4.8f)
+            .Decor(Stove, (14.8f, 4.5f), blocks: (2, 0.9f)).Decor(Produce, (17, 4.5f), blocks: (2.2f, 0.8f));
+        plan.Row(x: (-16.8f, -4), z: (-16.4f, -10.4f), pad: (-5.8f, -9.1f), CakeShop)
+            .Washer(-6.4f, -12).Washer(-9.6f, -12).Wall(-14, -12)
+            .Pots(Cake, (-4.7f, -15.6f), (-16, -15.6f));
+        plan.HeadOffice(x: (4, 13.6f), z: (-16.4f, -10.4f), pad: (5.8f, -9.1f))
+            .Decor(Offices.Manager, (8.8f, -12.8f), blocks: (2.9f, 1.9f))
+            .Decor(Table(Grape), (11.8f, -15), blocks: table).Decor(Produce, (5.8f, -15.4f), blocks: (2.2f, 0.8f))
+            .Pots(Cake, (12.4f, -11.8f)).Pots(LemonTree, (5.2f, -12));
 
-        plan.Offices(ceo: (-9, -5.8f), hr: (-12.2f, -5.8f), marketing: (-15.4f, -5.8f), dressBooth: (15.3f, -5.8f));
+        plan.Offices(ceo: (-9, -5.8f), hr: (-12.2f, -5.8f), marketing: (-15.4f, -5.8f), dressBooth: (15.8f, -5.8f));
         plan.Offers(
-            feverBooth: (9, -5.8f), helperBooth: (12, -5.8f), (-5.8f, -9.2f), (2.8f, -9.2f), (-18.8f, -8.6f));
-        plan.Start(player: (-1.8f, -3), offlinePile: (-3, -9.3f));
-        plan.Scatter(Scenery.Tree);
+            feverBooth: (9, -6.4f), helperBooth: (12.2f, -6.4f), (-2.9f, -9.2f), (2.9f, -9.2f), (-18.6f, -7.6f),
+            (0, -13.2f));
+        plan.Start(player: (-1.8f, -3), offlinePile: (0, -9.3f));
+        DrawQuarter(plan, eateries);
+    }
+
+    private static void DrawQuarter(FloorPlan plan, Mesh[] eateries)
+    {
+        plan.Pave((-60, 60), (-25.4f, -19.6f), Cream);
+        plan.Pave((-60, 60), (-25, -20), Water);
+        for (var i = 0; i < 8; i++)
+        {
+            var x = (i - 3.5f) * 8;
+            plan.Outside(i % 2 == 0 ? FlowerBox(3.2f) : Table(Denim), (x, -18.2f));
+            plan.Outside(eateries[i % eateries.Length], (x, -31));
+            if (i % 3 == 0)
+                plan.Outside(Gondola, (x + 3, -22.4f), yaw: 8);
+        }
+
+        for (var i = 0; i < 6; i++)
+        {
+            var (x, z) = (i < 3 ? -25.6f : 23.4f, 7 - i % 3 * 9);
+            plan.Pave((x - 3, x + 3), (z - 5, z + 2), Theme.Pavement);
+            plan.Outside(eateries[i % eateries.Length], (x, z));
+            plan.Outside(Table(Red), (x - 1.6f, z - 4));
+            plan.Outside(Scenery.Parasol(i % 2 == 0 ? Red : Leaf), (x + 1.8f, z - 4));
+        }
+
+        plan.Scatter(LemonTree, Scenery.Tree, Produce, Scenery.Parasol(Sun));
+    }
+
+    private static void Awnings(MeshBuilder b, Vector3 size, Theme theme, bool hasWindows)
+    {
+        Walls.Painted(b, size, theme, hasWindows);
+        b.Spaced(hasWindows ? size.X : 0, 2.3f, b => b.At(
+            new(0, size.Y, -0.26f), default, new(0.7f), b => Buildings.DrawAwning(b, default, 3, Red)));
     }
 }

@@ -1,3 +1,5 @@
+using Suds.Content.Templates;
+using static Suds.Content.Models.Moonbase;
 using static Suds.Content.Models.Palette;
 
 namespace Suds.Content.Scenes;
@@ -9,10 +11,15 @@ public static class SpacePort
     {
         Wall = Color.Hex(0xE6ECFA),
         Trim = Orange,
-        Floor = (Color.Hex(0x6677B8), Color.Hex(0x5B6BAC)),
-        Lobby = (Color.Hex(0xE3F6FF), Color.Hex(0xC6E8FA)),
+        WallStyle = Hull,
+        Floor = (Color.Hex(0x5666A8), Color.Hex(0x4C5B9C)),
+        FloorPattern = LitPanels,
+        Lobby = (Color.Hex(0xEDF7FF), Color.Hex(0xDAECFB)),
+        LobbyPattern = LitPanels,
+        Unbuilt = Color.Hex(0x7F8AB8),
         Washers = [Orange, Mint, Rose, Lime],
-        Ground = Color.Hex(0x9C90CE),
+        Ground = Dust,
+        Pavement = Color.Hex(0x575E96),
     };
 
     public static void Draw(FloorPlan plan)
@@ -20,38 +27,108 @@ public static class SpacePort
         plan.Lobby(x: (-6.4f, 6.4f), z: (0.4f, 6.8f), doors: [-3.6f, 3.6f]);
         plan.Lobby(x: (-14, -6.4f), z: (-3.6f, 3.6f), doors: [-10.2f]);
         plan.Lobby(x: (6.4f, 14), z: (-3.6f, 3.6f), doors: [10.2f]);
-        plan.Room(x: (-6.4f, 6.4f), z: (-14.4f, 0.4f));
+        plan.Room(x: (-6.4f, 6.4f), z: (-15.2f, 0.4f));
         plan.Room(x: (-14, -6.4f), z: (-7.6f, -3.6f));
         plan.Room(x: (6.4f, 14), z: (-7.6f, -3.6f));
         plan.Room(x: (-21.2f, -14), z: (-7.6f, -1.6f));
         plan.Room(x: (14, 24.4f), z: (-7.6f, -1.6f));
         plan.Exit((22.6f, -1.6f));
-        plan.Lawn();
-        plan.CustomersComeFrom((-7, 17));
-        plan.CustomersComeFrom((7, 17));
+        DrawApron(plan);
 
+        var desk = (2.2f, 0.8f);
         plan.FirstRow
             .DropOff(-3.8f, 0).PickUp(0, 0).DropOff(3.8f, 0)
             .Washer(0, -5).Washer(-3.6f, -5).Washer(3.6f, -5)
-            .Decor(Scenery.Hedge(4), (-6.4f, -1.6f), yaw: 90, blocks: (0.5f, 4.2f))
-            .Decor(Scenery.Hedge(4), (6.4f, -1.6f), yaw: 90, blocks: (0.5f, 4.2f))
-            .Decor(Scenery.Hedge(2), (-14, -2.6f), yaw: 90, blocks: (0.5f, 2.2f))
-            .Decor(Scenery.Hedge(2), (14, -2.6f), yaw: 90, blocks: (0.5f, 2.2f));
-        plan.Row(x: (-17.6f, -6.4f), z: (-13.6f, -7.6f), pad: (-4.9f, -9.2f))
+            .Rug(StarChart, (0, -11.2f)).Decor(Projector, (0, -11.2f), blocks: (1.3f, 1.3f))
+            .Decor(ControlDesk, (0, 6.1f), blocks: desk)
+            .Pots(Robot, (-13.1f, 2.7f), (13.1f, 2.7f), (23.6f, -6.8f)).Pots(EyePlant, (-5.7f, 6), (5.7f, 6));
+        foreach (var side in (int[])[-1, 1])
+        {
+            plan.FirstRow
+                .Decor(Partition(4.4f), (side * 6.4f, -1.6f), yaw: 90, blocks: (0.5f, 4.2f))
+                .Decor(Partition(2.2f), (side * 14, -2.7f), yaw: 90, blocks: (0.5f, 2.2f));
+        }
+
+        Hover(plan.Root, Planet, new(0, 1.35f, -11.2f));
+        plan.Row(x: (-19.2f, -6.4f), z: (-15.2f, -7.6f), pad: (-10.2f, -6.45f))
             .Washer(-8.4f, -9.2f).Washer(-11.8f, -9.2f).Washer(-15.2f, -9.2f)
-            .PickUp(-8.4f, -4).DropOff(-12, -4);
-        plan.Row(x: (6.4f, 19.2f), z: (-13.6f, -7.6f), pad: (4.9f, -9.2f))
+            .PickUp(-8.4f, -4).DropOff(-12, -4)
+            .Decor(ControlDesk, (-10.4f, -14.2f), blocks: desk).Decor(ControlDesk, (-15, -14.2f), blocks: desk)
+            .Pots(Robot, (-18, -9)).Pots(EyePlant, (-18.2f, -14.2f), (-12.7f, -14.2f));
+        plan.Row(x: (6.4f, 19.2f), z: (-15.2f, -7.6f), pad: (10.2f, -6.45f))
             .Washer(8.4f, -9.2f).Washer(11.6f, -9.2f).Wall(16.2f, -9.2f)
-            .DropOff(12, -4).PickUp(8.4f, -4);
-        plan.Row(x: (-7.2f, 7.2f), z: (-20.4f, -14.4f), pad: (0, -13))
-            .Washer(-5, -16).Washer(5, -16).Wall(0, -16);
-        plan.HeadOffice(x: (-4.8f, 4.8f), z: (-26.4f, -20.4f), pad: (3, -19.4f))
-            .Decor(Offices.Manager, (0, -23.2f), blocks: (2.9f, 1.9f));
+            .DropOff(12, -4).PickUp(8.4f, -4)
+            .Decor(ControlDesk, (10.4f, -14.2f), blocks: desk).Decor(ControlDesk, (15, -14.2f), blocks: desk)
+            .Pots(Robot, (12.7f, -14.2f)).Pots(EyePlant, (18.2f, -14.2f));
+        plan.Row(x: (-7.2f, 7.2f), z: (-21.6f, -15.2f), pad: (0, -13.9f))
+            .Washer(-5, -17).Washer(5, -17).Wall(0, -17);
+        plan.HeadOffice(x: (-4.8f, 4.8f), z: (-27.6f, -21.6f), pad: (2.9f, -20.6f))
+            .Decor(Offices.Manager, (0, -24.4f), blocks: (2.9f, 1.9f))
+            .Decor(ControlDesk, (-3.2f, -24), blocks: desk).Decor(ControlDesk, (3.2f, -24), blocks: desk)
+            .Pots(Robot, (-3.6f, -26.4f)).Pots(EyePlant, (3.8f, -26.6f));
 
         plan.Offices(ceo: (-16, -3), hr: (16, -3), marketing: (-19.2f, -3), dressBooth: (19.2f, -3));
         plan.Offers(
-            feverBooth: (-2.6f, -10.6f), helperBooth: (2.6f, -10.6f), (-5, -12.8f), (5, -12.8f), (22.6f, -6));
-        plan.Start(player: (-1.8f, -3), offlinePile: (0, -9.4f));
-        plan.Scatter(Scenery.Rock);
+            feverBooth: (-4.4f, -12), helperBooth: (4.4f, -12), (-2.2f, -8.9f), (2.2f, -8.9f), (-5.6f, -6.6f),
+            (22, -5));
+        plan.Start(player: (-1.8f, -3), offlinePile: (2, -3.1f));
+        DrawMoon(plan);
     }
+
+    /// <summary>The landing ground, across which the customers come from their domes.</summary>
+    private static void DrawApron(FloorPlan plan)
+    {
+        plan.Lawn();
+        plan.Pave((-40, 40), (3.6f, 12.4f), Theme.Pavement);
+        plan.Pave((21.2f, 24), (-1.6f, 3.6f), Theme.Pavement);
+        plan.Outdoors.Show(Roads.Straight(80, 3.2f, Navy), new(0, 0, 10.2f), castsShadow: false);
+        foreach (var x in (float[])[-7, 7])
+        {
+            plan.Outside(Habitat, (x, 16));
+            plan.CustomersComeFrom((x, 15));
+        }
+
+        People.PassersBy(plan.Outdoors, [new(-40, 0, 8), new(40, 0, 8)], [new(40, 0, 12), new(-40, 0, 12)]);
+    }
+
+    private static void DrawMoon(FloorPlan plan)
+    {
+        plan.Outside(Rocket(Red), (0, 14.6f));
+        plan.Outside(Rocket(Mint), (-18, 2.2f));
+        plan.Outside(Rocket(Orange), (27.6f, -13));
+        plan.Outside(Rocket(Grape), (-24.6f, -15));
+        plan.Outside(Rover, (17.4f, 1.4f), yaw: 55);
+        plan.Outside(Rover, (-10.4f, -25), yaw: -40);
+        Hover(plan.Outdoors, Saucer, new(13, 2, -22));
+        Hover(plan.Outdoors, Saucer, new(16, 2.4f, 7));
+        foreach (var side in (int[])[-1, 1])
+        {
+            plan.Outside(Moonbase.Engine, (side * 2.4f, -27.8f));
+            plan.Outside(Moonbase.Engine, (side * 16.6f, -15.4f));
+            plan.Outside(SolarPanel, (side * 10.4f, -17.6f));
+            plan.Outside(Dish, (side * 22.4f, -10.4f), yaw: side * 25);
+        }
+
+        plan.Scatter(Crater, Crystals, Crater, Scenery.Rock, Crater);
+    }
+
+    private static void Hover(Transform parent, Mesh mesh, Vector3 at)
+    {
+        var craft = parent.Show(mesh, at).SceneObject;
+        craft.Add(new Spinning { DegreesPerSecond = 35 });
+        craft.Add(new Bobbing { Height = 0.12f, Period = 3 });
+    }
+
+    private static void LitPanels(MeshBuilder b, Rect room, Color light, Color dark)
+    {
+        b.Quad(room.Center.AtHeight(-0.008f), room.Size, Color.Lerp(dark, Neon, 0.55f));
+        Floors.Lay(b, room, new(3.2f, 2), (column, row) => (column + row) % 2 == 0 ? light : dark, 0.5f, joint: 0.07f);
+    }
+
+    private static void Hull(MeshBuilder b, Vector3 size, Theme theme, bool hasWindows) => b
+        .Slab(default, size + new Vector3(0.1f, 0, 0.2f), theme.Wall, 0.2f)
+        .Quad(new(0, size.Y + 0.01f, 0), new(size.X - 0.3f, 0.2f), theme.Trim)
+        .Spaced(hasWindows ? size.X : 0, 1.6f, b => b.Upright(new(0, 0.8f, -size.Z / 2 - 0.11f), b => b
+            .Disc(default, 0.5f, theme.Trim).Disc(new(0, 0.01f, 0), 0.39f, Ink)
+            .Flat(new(0.1f, 0.02f, 0.08f), Outlines.Star(0.15f, 4, 0.35f), White)));
 }

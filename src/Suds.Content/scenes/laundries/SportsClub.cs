@@ -1,4 +1,5 @@
 using static Suds.Content.Models.Palette;
+using static Suds.Content.Models.Sports;
 
 namespace Suds.Content.Scenes;
 
@@ -8,9 +9,11 @@ public static class SportsClub
     public static Theme Theme { get; } = new()
     {
         Wall = Denim,
-        Floor = (Color.Hex(0x8FDB7A), Color.Hex(0x7CCF6C)),
-        Lobby = (Color.Hex(0xF4F8FF), Color.Hex(0xCFE0FA)),
-        Washers = [Red, Denim, Orange, Lime],
+        Floor = (Color.Hex(0xB4D3F7), Color.Hex(0xA6C8F2)),
+        Lobby = (Color.Hex(0xF4F8FF), Color.Hex(0xD5E4FB)),
+        LobbyPattern = Floors.Stripes,
+        Unbuilt = Color.Hex(0xC9AE8A),
+        Washers = [Red, Denim, Orange, Mint],
     };
 
     public static void Draw(FloorPlan plan)
@@ -23,27 +26,62 @@ public static class SportsClub
         plan.Room(x: (-8.4f, 8.4f), z: (-18.8f, -16));
         plan.Room(x: (-12, 12), z: (-24.8f, -18.8f));
         plan.Exit((-14.6f, 0.4f));
-        plan.Street(z: 6.8f, Buildings.Block(new(6.8f, 4.2f, 4), White, Denim));
+        plan.Street(z: 6.8f, Grandstand(Denim), Grandstand(Red));
 
+        var half = Courts.HalfPitch(11.2f, 6);
         plan.FirstRow
             .DropOff(-3.6f, 0).PickUp(0, 0).DropOff(3.6f, 0)
-            .Washer(0, -5.2f).Washer(-3.6f, -5.2f).Washer(3.6f, -5.2f);
+            .Washer(0, -5.2f).Washer(-3.6f, -5.2f).Washer(3.6f, -5.2f)
+            .Rug(Courts.Track(11.2f, 12), (0, -10)).Rug(half, (0, -10))
+            .Decor(CornerFlag, (-5.3f, -4.3f)).Decor(CornerFlag, (5.3f, -4.3f))
+            .Decor(Podium, (0, -20.4f), blocks: (2.7f, 0.9f))
+            .Decor(Lockers, (-11.2f, 6.2f), blocks: (2.4f, 0.6f)).Decor(Lockers, (11.2f, 6.2f), blocks: (2.4f, 0.6f))
+            .Decor(Lockers, (-3.6f, 6.2f), blocks: (2.4f, 0.6f)).Decor(Lockers, (3.6f, 6.2f), blocks: (2.4f, 0.6f))
+            .Decor(Weights, (14.7f, -0.6f), blocks: (2, 1.2f));
         plan.Row(x: (-5.6f, 5.6f), z: (-16, -10), pad: (-7, -11.6f))
             .Washer(0, -11.6f).Washer(-3.6f, -11.6f).Washer(3.6f, -11.6f)
-            .PickUp(-7.2f, 0).DropOff(-10.8f, 0);
-        plan.Row(x: (-16.4f, -8.4f), z: (-16, -3.6f), pad: (-7, -6.4f))
-            .Washer(-10.7f, -5.4f).Washer(-14.1f, -5.4f).Wall(-12.4f, -11.4f)
-            .DropOff(10.8f, 0).PickUp(7.2f, 0);
-        plan.Row(x: (8.4f, 16.4f), z: (-16, -3.6f), pad: (7, -6.4f))
-            .Washer(10.7f, -5.4f).Washer(14.1f, -5.4f).Wall(12.4f, -11.4f);
+            .PickUp(-7.2f, 0).DropOff(-10.8f, 0)
+            .Rug(half, (0, -10), yaw: 180)
+            .Decor(Goal, (0, -16), yaw: 180, blocks: (3, 0.7f)).Pots(Football, (2.6f, -15.5f))
+            .Decor(CornerFlag, (-5.3f, -15.7f)).Decor(CornerFlag, (5.3f, -15.7f));
+        plan.Row(x: (-16.4f, -8.4f), z: (-18.8f, -3.6f), pad: (-7, -6.4f), Courts.Basketball)
+            .Washer(-10.4f, -5.4f).Washer(-14.4f, -5.4f).Wall(-12.4f, -11.4f)
+            .DropOff(10.8f, 0).PickUp(7.2f, 0)
+            .Pots(Basket, (-12.4f, -4.5f)).Decor(BallRack, (-14.8f, -17.8f), blocks: (1.9f, 0.7f));
+        plan.Row(x: (8.4f, 16.4f), z: (-18.8f, -3.6f), pad: (7, -6.4f), Courts.IceRink)
+            .Washer(10.4f, -5.4f).Washer(14.4f, -5.4f).Wall(12.4f, -11.4f)
+            .Decor(Goal, (12.4f, -17.4f), yaw: 180, blocks: (3, 0.7f));
         plan.HeadOffice(x: (-4.8f, 4.8f), z: (-30.8f, -24.8f), pad: (0, -23.3f))
-            .Decor(Offices.Manager, (0, -27.6f), blocks: (2.9f, 1.9f));
+            .Decor(Offices.Manager, (0, -27.6f), blocks: (2.9f, 1.9f))
+            .Pots(Trophy, (-3.8f, -26), (3.8f, -26), (-3.8f, -27.8f), (3.8f, -27.8f), (-3.8f, -29.6f), (3.8f, -29.6f));
 
         plan.Offices(
             ceo: (-6.9f, -20.4f), hr: (6.9f, -20.4f), marketing: (-10.1f, -20.4f), dressBooth: (10.1f, -20.4f));
         plan.Offers(
-            feverBooth: (-3, -20.2f), helperBooth: (3, -20.2f), (-3.6f, -9.1f), (3.6f, -9.1f), (7, -13.6f), (0, -17.4f));
+            feverBooth: (-3.5f, -20.4f), helperBooth: (3.5f, -20.4f), (-3.6f, -9.1f), (3.6f, -9.1f), (7, -13.6f),
+            (-7, -15));
         plan.Start(player: (-1.8f, -3), offlinePile: (0, -9.1f));
-        plan.Scatter(Scenery.Tree);
+        DrawGrounds(plan);
+    }
+
+    private static void DrawGrounds(FloorPlan plan)
+    {
+        plan.Pave((-27.6f, -17.4f), (-29, 1), Cream);
+        plan.Pave((17.4f, 27.6f), (-29, 1), Pavement);
+        plan.Outside(Pool, (-22.4f, -6.6f));
+        plan.Outside(TennisCourt, (-22.4f, -21.4f));
+        plan.Outside(TennisCourt, (22.4f, -6.6f));
+        plan.Outside(Pool, (22.4f, -21.4f));
+        foreach (var side in (int[])[-1, 1])
+        {
+            plan.Outside(Floodlight, (side * 17.6f, 2.6f), yaw: side * 30);
+            plan.Outside(Floodlight, (side * 15.4f, -24), yaw: side * 30);
+            for (var i = 0; i < 3; i++)
+                plan.Outside(Hurdle, (side * 8.4f, -27 - i * 1.8f));
+        }
+
+        plan.Outside(Goal, (0, -35), scale: 1.4f);
+        plan.Outside(Football, (1, -37));
+        plan.Scatter(Scenery.Tree, Scenery.Bush, Football, Scenery.Bush, Guides.TrafficCone);
     }
 }
