@@ -7,6 +7,12 @@ public static class Dining
 {
     private static readonly Color Crust = Color.Hex(0xEDAE5C);
 
+    public static Look Chef { get; } = Looks.Person(
+        Looks.Tan,
+        Hair.Cropped(Hair.Dark) + Hair.Moustache(Hair.Dark) + Clothes.Jumper(White) + Clothes.Scarf(Red)
+            + Clothes.Trousers(Navy, Bark) + Hats.Worn(b => b
+                .Cylinder(default, 0.35f, 0.4f, White).Sphere(new(0, 0.48f, 0), new Vector3(0.46f, 0.24f, 0.46f), White)));
+
     /// <summary>A domed oven with a fire in it, 2 by 1.8.</summary>
     public static Mesh Oven { get; } = MeshBuilder.Lazy(b => b
         .Slab(default, new(2, 0.6f, 1.8f), Cream, 0.12f)
@@ -105,7 +111,8 @@ public static class Dining
     });
 
     /// <summary>A one-storey eating house, 6.4 by 4, with its dish on the roof.</summary>
-    public static Mesh Eatery(Mesh dish, Color wall, Color awning) => MeshBuilder.Shared(("eatery", dish, wall, awning), b => b
+    public static Mesh Eatery(Mesh dish, Color wall, Color awning) =>
+        MeshBuilder.Shared(("eatery", dish, wall, awning), b => b
         .Box(new(0, 1.25f, 0), new(6.4f, 2.5f, 4), wall).Slab(new(0, 2.5f, 0), new(6.7f, 0.25f, 4.3f), awning, 0.1f)
         .Quad(new(0, 2.76f, 0), new(6, 3.6f), wall.Lighter(0.4f))
         .Panel(new(0, 0.78f, -2.01f), new(1.1f, 1.56f), awning.Darker(0.3f))

@@ -31,7 +31,8 @@ public static class Moonbase
         .At(new(0, 0.98f, 0.25f), new(22, 0, 0), b => b.Box(default, new(2, 0.75f, 0.1f), Steel)
             .Upright(new(0, 0, -0.06f), b => b.Quad(default, new(1.84f, 0.6f), Ink)
                 .Hoop(new(-0.58f, 0.01f, 0), 0.2f, 0.05f, Lime, 8)
-                .Line(new(0.3f, 0.01f, 0), [new(-0.5f, -0.1f), new(-0.2f, 0.15f), new(0.1f, -0.15f), new(0.5f, 0.15f)], 0.06f, Neon))));
+                .Line(new(0.3f, 0.01f, 0),
+                    [new(-0.5f, -0.1f), new(-0.2f, 0.15f), new(0.1f, -0.15f), new(0.5f, 0.15f)], 0.06f, Neon))));
 
     /// <summary>0.9 wide. It looks towards -z.</summary>
     public static Mesh Robot { get; } = MeshBuilder.Lazy(b => b
@@ -55,7 +56,8 @@ public static class Moonbase
         .Lathe(default, trim, 12, new(0.9f, 5.1f), new(0.5f, 6.1f), new(0, 6.8f))
         .At(default, new(0, 30, 0), b => b.Around(3, b => b.Prism(
             default, [new(0.8f, 1.2f), new(1.9f, 0.15f), new(1.9f, 1.6f), new(1.1f, 2.9f)], 0.2f, trim)))
-        .Upright(new(0, 3.7f, -1.05f), b => b.Cylinder(default, 0.55f, 0.18f, trim, 10).Disc(new(0, 0.19f, 0), 0.4f, Glass)));
+        .Upright(new(0, 3.7f, -1.05f), b => b.Cylinder(default, 0.55f, 0.18f, trim, 10).Disc(new(0, 0.19f, 0), 0.4f,
+            Glass)));
 
     /// <summary>3.8 across.</summary>
     public static Mesh Saucer { get; } = MeshBuilder.Lazy(b => b

@@ -42,7 +42,8 @@ public static class Playhouse
 
     /// <summary>A pool of light to paint on the floor.</summary>
     public static Mesh Limelight { get; } = MeshBuilder.Lazy(b => b
-        .Disc(new(0, 0.007f, 0), 1.55f, Color.Lerp(Wicker, Lamplight, 0.5f), 18).Disc(new(0, 0.009f, 0), 1.35f, Lamplight, 18));
+        .Disc(new(0, 0.007f, 0), 1.55f, Color.Lerp(Wicker, Lamplight, 0.5f), 18)
+        .Disc(new(0, 0.009f, 0), 1.35f, Lamplight, 18));
 
     /// <summary>A star to paint on the floor.</summary>
     public static Mesh FloorStar { get; } = MeshBuilder.Lazy(b => b
@@ -86,28 +87,35 @@ public static class Playhouse
     public static Mesh Playbills { get; } = MeshBuilder.Lazy(b => b
         .Cylinder(default, 0.6f, 2, Mint.Darker(0.4f), 6).Cone(new(0, 2, 0), 0.8f, 0.5f, Gold, 6)
         .Repeat(6, i => b.At(default, new(0, i * 60 + 30, 0), b => b.Upright(new(0, 1, -0.53f), b => b
-            .Quad(default, new(0.5f, 1.2f), i % 2 == 0 ? Rose : Cream).Flat(new(0, 0.01f, 0.2f), Outlines.Star(0.2f), Velvet)))));
+            .Quad(default, new(0.5f, 1.2f), i % 2 == 0 ? Rose : Cream)
+            .Flat(new(0, 0.01f, 0.2f), Outlines.Star(0.2f), Velvet)))));
 
     /// <summary>A lamp that stands in its own light.</summary>
     public static Mesh NightLamp { get; } = MeshBuilder.Lazy(b => b
-        .Add(Scenery.StreetLamp).Disc(default, 1.6f, Color.Hex(0x8782B4), 14).Disc(new(0, 0.01f, 0), 1.1f, Color.Hex(0xB3A7BC), 14));
+        .Add(Scenery.StreetLamp).Disc(default, 1.6f, Color.Hex(0x8782B4), 14)
+        .Disc(new(0, 0.01f, 0), 1.1f, Color.Hex(0xB3A7BC), 14));
 
     public static Mesh NightTree { get; } = MeshBuilder.Lazy(b => b
         .With(b => Scenery.DrawTree(b, Mint.Darker(0.45f)))
-        .Repeat(7, i => b.At(new(0, 2.25f, 0), new(25 + i * 9, i * 137, 0), b => b.Disc(new(0, 1.1f, 0), 0.1f, Lamplight, 5))));
+        .Repeat(7, i => b.At(new(0, 2.25f, 0), new(25 + i * 9, i * 137, 0),
+            b => b.Disc(new(0, 1.1f, 0), 0.1f, Lamplight, 5))));
+
+    public static Mesh NightBush { get; } = MeshBuilder.Lazy(b => b.Tinted(Denim.Lighter(0.35f), b => b.Add(Scenery.Bush)));
 
     /// <summary>A row of plush seats that face the stage (+z), each 0.85 wide.</summary>
     public static Mesh Stalls(int seats) => MeshBuilder.Shared(("stalls", seats), b => b
         .Repeat(seats, i => b.At(new((i - (seats - 1) / 2f) * 0.85f, 0, 0), b => b
             .Box(new(0, 0.2f, 0.1f), new(0.7f, 0.4f, 0.66f), Velvet.Lighter(0.15f))
-            .Prism(new(0, 0.45f, -0.28f), [new(0.36f, -0.45f), .. Outlines.Arc(0.36f, 0, 180, 4), new(-0.36f, -0.45f)], 0.2f, Velvet)
+            .Prism(new(0, 0.45f, -0.28f), [new(0.36f, -0.45f), .. Outlines.Arc(0.36f, 0, 180, 4),
+                new(-0.36f, -0.45f)], 0.2f, Velvet)
             .Panel(new(0, 0.52f, -0.39f), new(0.2f, 0.13f), Gold)))
         .Repeat(seats + 1, i => b.Box(new((i - seats / 2f) * 0.85f, 0.27f, 0.05f), new(0.13f, 0.54f, 0.7f), Gold)));
 
     /// <summary>A theatre across the street, 6.8 by 4, with its bulbs and windows lit.</summary>
     public static Mesh Marquee(Color wall, Color sign) => MeshBuilder.Shared(("marquee", wall, sign), b => b
         .Box(new(0, 2.1f, 0), new(6.8f, 4.2f, 4), wall).Slab(new(0, 4.2f, 0), new(7, 0.25f, 4.2f), wall.Darker(0.3f), 0.1f)
-        .Repeat(3, i => b.Panel(new(i * 2.2f - 2.2f, 0.85f, -2.01f), new(1.2f, i == 1 ? 1.7f : 1.1f), i == 1 ? Lamplight : sign))
+        .Repeat(3, i => b.Panel(new(i * 2.2f - 2.2f, 0.85f, -2.01f), new(1.2f, i == 1 ? 1.7f : 1.1f),
+            i == 1 ? Lamplight : sign))
         .Box(new(0, 2.5f, -2.3f), new(5.6f, 0.7f, 0.6f), sign)
         .Repeat(9, i => b.Upright(new(i * 0.6f - 2.4f, 2.5f, -2.61f), b => b.Disc(default, 0.15f, White, 6)))
         .Prism(new(0, 3.6f, -2.2f), Outlines.Star(0.85f), 0.2f, Gold));

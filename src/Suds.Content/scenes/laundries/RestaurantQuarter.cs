@@ -54,6 +54,8 @@ public static class RestaurantQuarter
             .Decor(Table(Red), (-2.2f, -11.4f), blocks: table).Decor(Table(Red), (2.2f, -11.4f), blocks: table)
             .Decor(Oven, (-2.4f, -14.8f), blocks: (2, 1.8f)).Decor(Stove, (2.4f, -15), blocks: (2, 0.9f))
             .Pots(LemonTree, (-7, 10.8f), (7, 10.8f), (-20, -9.6f), (17.6f, -9.6f));
+        Character.Build(plan.Root.Group("Chef", new(2.4f, 0, -14), yaw: 180), Chef);
+        plan.Root.Solid(Solids.Around(new(2.4f, 0, -14.1f), 0.8f, 0.9f));
         plan.Row(x: (-16.8f, -5.6f), z: (-4.4f, 5.2f), pad: (-6, -5.9f), Pizzeria)
             .Washer(-8.4f, 0.2f).Washer(-11.6f, 0.2f).Washer(-14.8f, 0.2f)
             .PickUp(-8.2f, 4.8f).DropOff(-11.8f, 4.8f)
@@ -80,27 +82,31 @@ public static class RestaurantQuarter
 
     private static void DrawQuarter(FloorPlan plan, Mesh[] eateries)
     {
-        plan.Pave((-60, 60), (-25.4f, -19.6f), Cream);
-        plan.Pave((-60, 60), (-25, -20), Water);
+        plan.Pave((-48, 48), (-25, -20), Water);
+        plan.Pave((-48, 48), (-20, -16.6f), Floors.Flagstones, Theme.Pavement, Theme.Ground);
+        plan.Pave((-48, 48), (-27.6f, -25), Floors.Flagstones, Theme.Pavement, Theme.Ground);
+        plan.KeepClear((-48, 48), (-33, -27.6f));
+        plan.Outdoors.Emit(Seaside.Ripples with { Area = new(30, 0, 1.6f), Count = 50 }, new(0, -0.025f, -22.8f),
+            loops: true);
         for (var i = 0; i < 8; i++)
         {
             var x = (i - 3.5f) * 8;
             plan.Outside(i % 2 == 0 ? FlowerBox(3.2f) : Table(Denim), (x, -18.2f));
             plan.Outside(eateries[i % eateries.Length], (x, -31));
             if (i % 3 == 0)
-                plan.Outside(Gondola, (x + 3, -22.4f), yaw: 8);
+                plan.Outside(Gondola, (x + 3, -22.4f), yaw: 8).Add(new Bobbing { Height = 0.04f, Period = 3 });
         }
 
         for (var i = 0; i < 6; i++)
         {
             var (x, z) = (i < 3 ? -25.6f : 23.4f, 7 - i % 3 * 9);
-            plan.Pave((x - 3, x + 3), (z - 5, z + 2), Theme.Pavement);
+            plan.KeepClear((x - 3, x + 3), (z - 5, z + 2));
             plan.Outside(eateries[i % eateries.Length], (x, z));
             plan.Outside(Table(Red), (x - 1.6f, z - 4));
             plan.Outside(Scenery.Parasol(i % 2 == 0 ? Red : Leaf), (x + 1.8f, z - 4));
         }
 
-        plan.Scatter(LemonTree, Scenery.Tree, Produce, Scenery.Parasol(Sun));
+        plan.Scatter(LemonTree, Scenery.Tree, Scenery.Flowers, Scenery.Bush);
     }
 
     private static void Awnings(MeshBuilder b, Vector3 size, Theme theme, bool hasWindows)

@@ -27,7 +27,7 @@ public static class SpacePort
         plan.Lobby(x: (-6.4f, 6.4f), z: (0.4f, 6.8f), doors: [-3.6f, 3.6f]);
         plan.Lobby(x: (-14, -6.4f), z: (-3.6f, 3.6f), doors: [-10.2f]);
         plan.Lobby(x: (6.4f, 14), z: (-3.6f, 3.6f), doors: [10.2f]);
-        plan.Room(x: (-6.4f, 6.4f), z: (-15.2f, 0.4f));
+        plan.Room(x: (-6.4f, 6.4f), z: (-16.4f, 0.4f));
         plan.Room(x: (-14, -6.4f), z: (-7.6f, -3.6f));
         plan.Room(x: (6.4f, 14), z: (-7.6f, -3.6f));
         plan.Room(x: (-21.2f, -14), z: (-7.6f, -1.6f));
@@ -39,8 +39,7 @@ public static class SpacePort
         plan.FirstRow
             .DropOff(-3.8f, 0).PickUp(0, 0).DropOff(3.8f, 0)
             .Washer(0, -5).Washer(-3.6f, -5).Washer(3.6f, -5)
-            .Rug(StarChart, (0, -11.2f)).Decor(Projector, (0, -11.2f), blocks: (1.3f, 1.3f))
-            .Decor(ControlDesk, (0, 6.1f), blocks: desk)
+            .Rug(StarChart, (0, -11.6f)).Decor(Projector, (0, -11.6f), blocks: (1.3f, 1.3f))
             .Pots(Robot, (-13.1f, 2.7f), (13.1f, 2.7f), (23.6f, -6.8f)).Pots(EyePlant, (-5.7f, 6), (5.7f, 6));
         foreach (var side in (int[])[-1, 1])
         {
@@ -49,28 +48,27 @@ public static class SpacePort
                 .Decor(Partition(2.2f), (side * 14, -2.7f), yaw: 90, blocks: (0.5f, 2.2f));
         }
 
-        Hover(plan.Root, Planet, new(0, 1.35f, -11.2f));
-        plan.Row(x: (-19.2f, -6.4f), z: (-15.2f, -7.6f), pad: (-10.2f, -6.45f))
+        Hover(plan.Root, Planet, new(0, 1.35f, -11.6f));
+        plan.Row(x: (-19.2f, -6.4f), z: (-16.4f, -7.6f), pad: (-5, -8.9f))
             .Washer(-8.4f, -9.2f).Washer(-11.8f, -9.2f).Washer(-15.2f, -9.2f)
             .PickUp(-8.4f, -4).DropOff(-12, -4)
-            .Decor(ControlDesk, (-10.4f, -14.2f), blocks: desk).Decor(ControlDesk, (-15, -14.2f), blocks: desk)
-            .Pots(Robot, (-18, -9)).Pots(EyePlant, (-18.2f, -14.2f), (-12.7f, -14.2f));
-        plan.Row(x: (6.4f, 19.2f), z: (-15.2f, -7.6f), pad: (10.2f, -6.45f))
+            .Decor(ControlDesk, (-10.4f, -15.2f), blocks: desk).Decor(ControlDesk, (-15, -15.2f), blocks: desk)
+            .Pots(Robot, (-18, -9)).Pots(EyePlant, (-18.2f, -15.2f), (-12.7f, -15.2f));
+        plan.Row(x: (6.4f, 19.2f), z: (-16.4f, -7.6f), pad: (5, -8.9f))
             .Washer(8.4f, -9.2f).Washer(11.6f, -9.2f).Wall(16.2f, -9.2f)
             .DropOff(12, -4).PickUp(8.4f, -4)
-            .Decor(ControlDesk, (10.4f, -14.2f), blocks: desk).Decor(ControlDesk, (15, -14.2f), blocks: desk)
-            .Pots(Robot, (12.7f, -14.2f)).Pots(EyePlant, (18.2f, -14.2f));
-        plan.Row(x: (-7.2f, 7.2f), z: (-21.6f, -15.2f), pad: (0, -13.9f))
-            .Washer(-5, -17).Washer(5, -17).Wall(0, -17);
-        plan.HeadOffice(x: (-4.8f, 4.8f), z: (-27.6f, -21.6f), pad: (2.9f, -20.6f))
-            .Decor(Offices.Manager, (0, -24.4f), blocks: (2.9f, 1.9f))
-            .Decor(ControlDesk, (-3.2f, -24), blocks: desk).Decor(ControlDesk, (3.2f, -24), blocks: desk)
-            .Pots(Robot, (-3.6f, -26.4f)).Pots(EyePlant, (3.8f, -26.6f));
+            .Decor(ControlDesk, (10.4f, -15.2f), blocks: desk).Decor(ControlDesk, (15, -15.2f), blocks: desk)
+            .Pots(Robot, (12.7f, -15.2f)).Pots(EyePlant, (18.2f, -15.2f));
+        plan.Row(x: (-7.2f, 7.2f), z: (-22.8f, -16.4f), pad: (0, -15.2f))
+            .Washer(-5, -18.2f).Washer(5, -18.2f).Wall(0, -18.2f);
+        plan.HeadOffice(x: (-4.8f, 4.8f), z: (-28.8f, -22.8f), pad: (2.9f, -21.8f))
+            .Decor(Offices.Manager, (0, -25.6f), blocks: (2.9f, 1.9f))
+            .Decor(ControlDesk, (-3.2f, -25.2f), blocks: desk).Decor(ControlDesk, (3.2f, -25.2f), blocks: desk)
+            .Pots(Robot, (-3.6f, -27.6f)).Pots(EyePlant, (3.8f, -27.8f));
 
         plan.Offices(ceo: (-16, -3), hr: (16, -3), marketing: (-19.2f, -3), dressBooth: (19.2f, -3));
         plan.Offers(
-            feverBooth: (-4.4f, -12), helperBooth: (4.4f, -12), (-2.2f, -8.9f), (2.2f, -8.9f), (-5.6f, -6.6f),
-            (22, -5));
+            feverBooth: (-4.4f, -13.4f), helperBooth: (4.4f, -13.4f), (-2.2f, -8.9f), (2.2f, -8.9f), (22, -5));
         plan.Start(player: (-1.8f, -3), offlinePile: (2, -3.1f));
         DrawMoon(plan);
     }
@@ -79,16 +77,16 @@ public static class SpacePort
     private static void DrawApron(FloorPlan plan)
     {
         plan.Lawn();
-        plan.Pave((-40, 40), (3.6f, 12.4f), Theme.Pavement);
+        plan.Pave((-64, 64), (3.6f, 12.4f), Theme.Pavement);
         plan.Pave((21.2f, 24), (-1.6f, 3.6f), Theme.Pavement);
-        plan.Outdoors.Show(Roads.Straight(80, 3.2f, Navy), new(0, 0, 10.2f), castsShadow: false);
+        plan.Outdoors.Show(Roads.Straight(128, 3.2f, Navy), new(0, 0, 10.2f), castsShadow: false);
         foreach (var x in (float[])[-7, 7])
         {
             plan.Outside(Habitat, (x, 16));
             plan.CustomersComeFrom((x, 15));
         }
 
-        People.PassersBy(plan.Outdoors, [new(-40, 0, 8), new(40, 0, 8)], [new(40, 0, 12), new(-40, 0, 12)]);
+        People.PassersBy(plan.Outdoors, [new(-52, 0, 8), new(52, 0, 8)], [new(52, 0, 12), new(-52, 0, 12)]);
     }
 
     private static void DrawMoon(FloorPlan plan)
@@ -96,19 +94,21 @@ public static class SpacePort
         plan.Outside(Rocket(Red), (0, 14.6f));
         plan.Outside(Rocket(Mint), (-18, 2.2f));
         plan.Outside(Rocket(Orange), (27.6f, -13));
-        plan.Outside(Rocket(Grape), (-24.6f, -15));
+        plan.Outside(Rocket(Grape), (-25.6f, -18));
         plan.Outside(Rover, (17.4f, 1.4f), yaw: 55);
         plan.Outside(Rover, (-10.4f, -25), yaw: -40);
         Hover(plan.Outdoors, Saucer, new(13, 2, -22));
         Hover(plan.Outdoors, Saucer, new(16, 2.4f, 7));
         foreach (var side in (int[])[-1, 1])
         {
-            plan.Outside(Moonbase.Engine, (side * 2.4f, -27.8f));
-            plan.Outside(Moonbase.Engine, (side * 16.6f, -15.4f));
-            plan.Outside(SolarPanel, (side * 10.4f, -17.6f));
-            plan.Outside(Dish, (side * 22.4f, -10.4f), yaw: side * 25);
+            plan.Outside(Moonbase.Engine, (side * 2.4f, -29));
+            plan.Outside(Moonbase.Engine, (side * 16.6f, -16.6f));
+            plan.Outside(SolarPanel, (side * 10.4f, -18.8f));
+            plan.Outside(Dish, (side * 22, -11.8f), yaw: side * -60);
         }
 
+        plan.KeepClear((-28.2f, -23), (-20.6f, -15.4f));
+        plan.KeepClear((25, 30.2f), (-15.6f, -10.4f));
         plan.Scatter(Crater, Crystals, Crater, Scenery.Rock, Crater);
     }
 

@@ -41,23 +41,23 @@ public static class Theatre
 
         var (three, five) = ((2.7f, 0.8f), (4.4f, 0.8f));
         plan.FirstRow
-            .DropOff(-7.6f, 0).PickUp(7.6f, 0).DropOff(11.2f, 0)
-            .Washer(0, 0.8f).Washer(-3.3f, 0.8f).Washer(3.3f, 0.8f)
+            .DropOff(-7.6f, 0).PickUp(-11.2f, 0).DropOff(7.6f, 0)
+            .Washer(-3.3f, 0.8f).Washer(0, 0.8f).Washer(3.3f, 0.8f)
             .Decor(Playhouse.Stage, (0, 2.6f), blocks: (11.2f, 1)).Rug(Apron, (0, -2.4f))
             .Rug(Limelight, (-3.3f, 0.4f)).Rug(Limelight, (0, 0.4f)).Rug(Limelight, (3.3f, 0.4f))
             .Decor(Stalls(3), (-3.7f, -4.9f), blocks: three).Decor(Stalls(3), (3.7f, -4.9f), blocks: three)
             .Decor(Stalls(5), (0, -13.2f), blocks: five).Decor(Stalls(5), (0, -14.6f), blocks: five)
             .Rug(FloorStar, (0, -5)).Rug(FloorStar, (0, -17.3f))
-            .Decor(Piano, (13.6f, 6), blocks: (1.9f, 2))
-            .Pots(Playbills, (-13, 6.3f), (-19.4f, 6.3f)).Pots(Spotlight, (-13.6f, -18), (13.6f, -18));
+            .Decor(Piano, (13.2f, 6), blocks: (1.9f, 2))
+            .Pots(Playbills, (-13, 6.3f), (16, 6.3f)).Pots(Spotlight, (-13.6f, -18), (13.6f, -18));
         foreach (var side in (int[])[-1, 1])
             plan.Root.Solid(Solids.Around(new(side * 5.6f, 0, 1.5f), 0.7f, 2.6f));
         plan.Row(x: (-5.6f, 5.6f), z: (-12.4f, -6.4f), pad: (0, -5))
             .Washer(0, -7.8f).Washer(-3.6f, -7.8f).Washer(3.6f, -7.8f)
-            .PickUp(-11.2f, 0).DropOff(-14.8f, 0);
+            .PickUp(11.2f, 0).DropOff(-14.8f, 0);
         plan.Row(x: (-20.4f, -8), z: (-12.4f, -3.6f), pad: (-6.7f, -5), Backstage)
             .Washer(-9.8f, -5.2f).Washer(-13, -5.2f).Wall(-17.6f, -5.2f)
-            .DropOff(-18.4f, 0).PickUp(14.8f, 0)
+            .DropOff(14.8f, 0).PickUp(-18.4f, 0)
             .Decor(Costumes, (-10.4f, -10.6f), blocks: three).Decor(Costumes, (-18.4f, -10.8f), blocks: three)
             .Decor(Mirror, (-15.6f, -10.8f), blocks: (1.6f, 0.7f)).Pots(Spotlight, (-13.2f, -10.6f));
         plan.Row(x: (8, 20.4f), z: (-12.4f, -3.6f), pad: (6.7f, -5), Backstage)
@@ -74,11 +74,13 @@ public static class Theatre
         plan.Offers(
             feverBooth: (-4.6f, -14.6f), helperBooth: (4.6f, -14.6f), (-6.8f, -7.6f), (6.8f, -7.6f), (6.8f, -11),
             (-6.8f, -11));
-        plan.Start(player: (-4.4f, -3), offlinePile: (1.6f, -3.4f));
+        plan.Start(player: (-5.6f, -2.8f), offlinePile: (1.6f, -3.4f));
 
         plan.Outside(Vehicles.Car(White), (-4, 11), yaw: 90, scale: 1.15f);
         plan.Outside(Vehicles.Car(Sun), (15, 13.4f), yaw: -90);
-        plan.Scatter(NightTree, NightLamp, NightTree, Playbills, NightLamp, Scenery.Bench);
+        plan.Dot(Playbills, (-22.4f, 5.4f), (22, 5.4f), (-17, -15.6f), (17, -15.6f));
+        plan.Dot(Scenery.Bench, (-8.4f, -21), (8.4f, -21));
+        plan.Scatter(NightTree, NightLamp, NightTree, NightBush, NightBush);
     }
 
     private static void Postered(MeshBuilder b, Vector3 size, Theme theme, bool hasWindows)
