@@ -29,6 +29,8 @@ public sealed class AdProp : AdBase
 
     private Text m_propName = null!;
 
+    private Collider Zone => m_triggerCallBack.SceneObject.Require<Collider>();
+
     private (EEventType Start, int Value, EEventType End) Boost => type switch
     {
         PropType.ClothPrice_X2 =>
@@ -74,6 +76,9 @@ public sealed class AdProp : AdBase
             AudioManage.Instance.PropAudio.PlayOneShot(m_propDisableAudioClip);
     }
 
+    // Contacts can come before the first frame, and a player who stands on the spot would enter unheard.
+    protected override void OnWake() => Zone.Enabled = false;
+
     protected override void OnStart()
     {
         m_rewardCallBack = () =>
@@ -84,6 +89,7 @@ public sealed class AdProp : AdBase
         m_uiAdWindow = UIManager.Instance.adGetRandomRewards;
         m_propName = m_uiAdWindow.LabelAt($"BG/{OfferLabels.Name}");
         InitTrigger();
+        Zone.Enabled = true;
         this.StartTimer(m_holdTime, () =>
         {
             RequestNextProp();
