@@ -29,8 +29,6 @@ public sealed class AdProp : AdBase
 
     private Text m_propName = null!;
 
-    private Collider Zone => m_triggerCallBack.SceneObject.Require<Collider>();
-
     private (EEventType Start, int Value, EEventType End) Boost => type switch
     {
         PropType.ClothPrice_X2 =>
@@ -77,7 +75,7 @@ public sealed class AdProp : AdBase
     }
 
     // Contacts can come before the first frame, and a player who stands on the spot would enter unheard.
-    protected override void OnWake() => Zone.Enabled = false;
+    protected override void OnWake() => m_triggerCallBack.Collider.Enabled = false;
 
     protected override void OnStart()
     {
@@ -89,7 +87,7 @@ public sealed class AdProp : AdBase
         m_uiAdWindow = UIManager.Instance.adGetRandomRewards;
         m_propName = m_uiAdWindow.LabelAt($"BG/{OfferLabels.Name}");
         InitTrigger();
-        Zone.Enabled = true;
+        m_triggerCallBack.Collider.Enabled = true;
         this.StartTimer(m_holdTime, () =>
         {
             RequestNextProp();

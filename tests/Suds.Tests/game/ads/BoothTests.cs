@@ -35,8 +35,11 @@ public class BoothTests
         Assert.False(popup.m_feverBtn!.IsRunning);
     }
 
-    [Fact]
-    public void The_second_row_reveals_the_helper_booth_and_a_crash_neither_hides_it_nor_brings_the_rows_arrow_back()
+    // A purchase saves too, so only the bare event shows whether the reveal does.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_second_row_reveals_the_helper_booth_and_a_crash_neither_hides_it_nor_brings_the_rows_arrow_back(bool isBought)
     {
         const int row = GameConsts.First_SecondArea_Unlock_Id;
         using var game = Start(record =>
@@ -45,7 +48,10 @@ public class BoothTests
             record.unlockAdHelper = false;
         });
         Assert.Null(Here<AdHelper>());
-        game.WalkTo(game.Area(row));
+        if (isBought)
+            game.WalkTo(game.Area(row));
+        else
+            Events.Raise(EEventType.Logic_BlockUnlock, row);
         game.RunUntil(() => Here<AdHelper>() is not null);
         Assert.Equal(CameraManager.ECMType.People_box, GameManager.Instance.CameraManager.m_nowCMType);
 
