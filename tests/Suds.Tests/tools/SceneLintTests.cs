@@ -18,17 +18,45 @@ public class SceneLintTests
     public static TheoryData<ILintRule, Action<Scene>, string> LaundrySlips => new()
     {
         { new ContentScenesAreComplete(), scene => First<Factory>(scene).SceneObject.SetActive(false), "never bound" },
-        { new ContentScenesAreComplete(), scene => First<Collector>(scene).colliderSelf.SceneObject.Tag = Tags.Player, "has 2" },
+        {
+            new ContentScenesAreComplete(),
+            scene => First<Collector>(scene).colliderSelf.SceneObject.Tag = Tags.Player,
+            "has 2"
+        },
         { new ServicesOutliveScenes(), scene => scene.Roots[0].Add<GameSaverApplication>(), "_AppObject" },
-        { new StationsHaveTheirOwnPlot(), scene => Area(scene, SecondWasher).forUnlockObj = First<Washer>(scene).SceneObject, "Washer 6" },
+        {
+            new StationsHaveTheirOwnPlot(),
+            scene => Area(scene, SecondWasher).forUnlockObj = First<Washer>(scene).SceneObject,
+            "Washer 6"
+        },
         { new AreasMatchTheirBlocks(), scene => Area(scene, SecondWasher).id++, "same id" },
         { new AreasMatchTheirBlocks(), _ => DICT_BLOCKS.Para[SecondWasher].UNLOCK_PRICE = 0, "price above 0" },
-        { new OfficesCanBeOpened(), scene => First<HR>(scene).Transform.SetParent(First<HR>(scene).Transform.Parent!.Parent), "two levels" },
-        { new CountersFaceTheStreet(), scene => Area(scene, GameConsts.Newbie_Counter_Block).Transform.Parent!.MakeLastChild(), "first one bought" },
-        { new OutputZonesDoNotOverlap(), scene => scene.All<Washer>()[1].Transform.Position = First<Washer>(scene).Transform.Position, "overlap" },
-        { new ViewsHaveCameras(), scene => First<CameraManager>(scene).m_CMDatasList.RemoveAt((int)CameraManager.ECMType.Office), "Office" },
+        {
+            new OfficesCanBeOpened(),
+            scene => First<HR>(scene).Transform.SetParent(First<HR>(scene).Transform.Parent!.Parent),
+            "two levels"
+        },
+        {
+            new CountersFaceTheStreet(),
+            scene => Area(scene, GameConsts.Newbie_Counter_Block).Transform.Parent!.MakeLastChild(),
+            "first one bought"
+        },
+        {
+            new OutputZonesDoNotOverlap(),
+            scene => scene.All<Washer>()[1].Transform.Position = First<Washer>(scene).Transform.Position,
+            "overlap"
+        },
+        {
+            new ViewsHaveCameras(),
+            scene => First<CameraManager>(scene).m_CMDatasList.RemoveAt((int)CameraManager.ECMType.Office),
+            "Office"
+        },
         { new MoneyReachesTheWallet(), scene => First<NewCounterProducer>(scene).m_goldBarGo.Name = "Gold", "gold" },
-        { new PilesHaveRoom(), scene => First<Washer>(scene).outputStackData = new() { useStack = true }, "too few parents" },
+        {
+            new PilesHaveRoom(),
+            scene => First<Washer>(scene).outputStackData = new() { useStack = true },
+            "too few parents"
+        },
         { new FirstVisitIsWired(), scene => First<NewbieManager>(scene).giveNewbieMoneyCount = 99, "starting coins" },
         { new OffersAreWired(), scene => First<RandomItems>(scene).PointListArea1.Add(First<Washer>(scene).Transform), "no children" },
         { new OffersAreWired(), scene => First<Trolley>(scene).SceneObject.SetActive(false), "start active" },
@@ -42,11 +70,23 @@ public class SceneLintTests
 
     public static TheoryData<ILintRule, Action<Scene>, string> CitySlips => new()
     {
-        { new CityMapsLeadOn(), scene => First<Portal>(scene).Transform.SetParent(First<UnlockMap>(scene).Transform), "no lock" },
-        { new CityMapsLeadOn(), scene => First<Portal>(scene).arrivePos = First<Portal>(scene).Transform, "arrival point" },
+        {
+            new CityMapsLeadOn(),
+            scene => First<Portal>(scene).Transform.SetParent(First<UnlockMap>(scene).Transform),
+            "no lock"
+        },
+        {
+            new CityMapsLeadOn(),
+            scene => First<Portal>(scene).arrivePos = First<Portal>(scene).Transform,
+            "arrival point"
+        },
         { new CityMapsLeadOn(), scene => Area(scene, 3208022).m_unlockType = EUnlockType.Map, "otherwise none" },
         { new AreasMatchTheirBlocks(), scene => Area(scene, 3208022).RemoveNow(), "BLOCKS 3208022" },
-        { new PurchasesAddUp(), scene => Area(scene, 3203022).Transform.SetParent(First<UnlockMap>(scene).Transform), "out of turn" },
+        {
+            new PurchasesAddUp(),
+            scene => Area(scene, 3203022).Transform.SetParent(First<UnlockMap>(scene).Transform),
+            "out of turn"
+        },
     };
 
     [Theory]
@@ -83,9 +123,12 @@ public class SceneLintTests
 
     private static UnlockArea Area(Scene scene, int id) => scene.All<UnlockArea>().Single(area => area.id == id);
 
-    private static void BlockOnceBought(Scene scene, int row) =>
-        new SceneObject("Crate", Area(scene, row).forUnlockObj!.Transform) { Transform = { Position = First<Washer>(scene).InputAreaPosition } }
-            .Add(new Collider { Size = new(2) });
+    private static void BlockOnceBought(Scene scene, int row)
+    {
+        var crate = new SceneObject("Crate", Area(scene, row).forUnlockObj!.Transform);
+        crate.Transform.Position = First<Washer>(scene).InputAreaPosition;
+        crate.Add(new Collider { Size = new(2) });
+    }
 
     private sealed class Slipped(ILintRule rule, string sceneName, Action build, Action<Scene> slip) : ILintRule
     {

@@ -25,7 +25,8 @@ public class CityTests
         GoThrough(game, Door(1));
 
         Assert.Equal(Laundries.IdOf(1), Assert.Single(Find.All<Factory>()).factoryID);
-        Assert.Equal(DICT_CHAR_SPEED.Para[game.Record.Laundry(1).ceo.charSpeedLv].SPEED, game.Player.PlayerMove.MoveSpeed);
+        Assert.Equal(
+            DICT_CHAR_SPEED.Para[game.Record.Laundry(1).ceo.charSpeedLv].SPEED, game.Player.PlayerMove.MoveSpeed);
 
         game.QuitAndRestart();
         Assert.Equal(Laundries.IdOf(2), Assert.Single(Find.All<Factory>()).factoryID);
@@ -110,7 +111,8 @@ public class CityTests
         Assert.Equal((ObjMainMap.FirstMap, Vector3.One), (Find.First<UnlockMap>()!.id, game.Player.Transform.LocalScale));
     }
 
-    private static Portal Door(int laundry) => Find.All<Portal>().Single(door => door.factoryId == Laundries.IdOf(laundry));
+    private static Portal Door(int laundry) =>
+        Find.All<Portal>().Single(door => door.factoryId == Laundries.IdOf(laundry));
 
     private static TestGame AtTheFerry()
     {
@@ -134,7 +136,8 @@ public class CityTests
 
     private static void AssertLanded(TestGame game)
     {
-        Assert.Equal((SecondMap, Vector3.One), (Assert.Single(Find.All<UnlockMap>()).id, game.Player.Transform.LocalScale));
+        Assert.Equal(
+            (SecondMap, Vector3.One), (Assert.Single(Find.All<UnlockMap>()).id, game.Player.Transform.LocalScale));
         GoThrough(game, Door(5));
         game.CrashAndRestart();
         Assert.Equal(Laundries.IdOf(5), game.Laundry.factoryID);

@@ -82,7 +82,8 @@ public class StartUpTests
         {
             network.Mode = mode;
             game.Run(check.m_checkTime + 0.1f);
-            Assert.Equal(mode == NetworkMode.Offline ? (true, 0) : (false, 1), (check.m_networkTips.IsActive, Clock.TimeScale));
+            Assert.Equal(
+                mode == NetworkMode.Offline ? (true, 0) : (false, 1), (check.m_networkTips.IsActive, Clock.TimeScale));
         }
     }
 }

@@ -36,8 +36,10 @@ public class BindingTests
 
         var waiting = game.Laundry.NewCounterProducersList[0].CustomersList;
         var onFloor = Find.All<Producer>(includeInactive: true)
-            .Sum(station => (station is Washer ? station.ExpressionInputCount : station.nowInputAreaCount) + station.ExpressionOutputCount);
-        Assert.Equal((pieces, vips), (waiting.Sum(customer => customer.ClothesCount), waiting.Count(customer => customer.IsVip)));
+            .Sum(station =>
+                (station is Washer ? station.ExpressionInputCount : station.nowInputAreaCount) + station.ExpressionOutputCount);
+        Assert.Equal(
+            (pieces, vips), (waiting.Sum(customer => customer.ClothesCount), waiting.Count(customer => customer.IsVip)));
         Assert.Equal(pieces, onFloor + waiting.Sum(customer => customer.onHandCount));
     }
 
@@ -45,7 +47,8 @@ public class BindingTests
     public void The_player_wears_the_free_parts_then_what_is_chosen_also_after_a_restart()
     {
         using var game = Playing.Quiet();
-        var free = DICT_DRESS.Para.Values.Where(dress => dress is { TYPE: not 0, COST: 0 }).DistinctBy(dress => dress.TYPE);
+        var free = DICT_DRESS.Para.Values.Where(dress => dress is { TYPE: not 0, COST: 0 })
+            .DistinctBy(dress => dress.TYPE);
         var suit = DICT_DRESS.Para.Values.Last(dress => dress.TYPE == 0);
         Assert.Equal(free.Select(dress => dress.ID).Order(), Worn());
 

@@ -38,7 +38,8 @@ public class LevelUpTests
         game.AwaitFreedom();
         game.CrashAndRestart();
 
-        Assert.Equal((before.NEXT_ID, DICT_PLAYER.Para[level].TITLE_BONUS), (game.Laundry.ThisObjFac.Upgrades()[freeChain].ID, game.Coins));
+        Assert.Equal(before.NEXT_ID, game.Laundry.ThisObjFac.Upgrades()[freeChain].ID);
+        Assert.Equal(DICT_PLAYER.Para[level].TITLE_BONUS, game.Coins);
         Assert.Empty(game.Record.waitList);
     }
 
@@ -84,7 +85,8 @@ public class LevelUpTests
     [Theory]
     [InlineData(EUnlockType.Left, GameConsts.Left_Unlock_Id, GameConsts.Left_Unlock_Lv, View.Left)]
     [InlineData(EUnlockType.Right, GameConsts.Right_Unlock_Id, GameConsts.Right_Unlock_Lv, View.Right)]
-    public void An_extension_opens_in_its_own_view_at_its_level_and_is_open_from_then_on(EUnlockType side, int id, int level, View view)
+    public void An_extension_opens_in_its_own_view_at_its_level_and_is_open_from_then_on(
+        EUnlockType side, int id, int level, View view)
     {
         using var game = Playing.Quiet(level: 5);
         foreach (var added in new[] { level - 1, level })
@@ -104,7 +106,8 @@ public class LevelUpTests
 
         UnlockArea Extension()
         {
-            var area = new SceneObject("Pad").Add(new UnlockArea { id = id, m_unlockType = side, forUnlockObj = new SceneObject("Wing") });
+            var area = new SceneObject("Pad")
+                .Add(new UnlockArea { id = id, m_unlockType = side, forUnlockObj = new SceneObject("Wing") });
             game.Step();
             return area;
         }
@@ -144,6 +147,7 @@ public class LevelUpTests
         var sheet = game.The<UIOnChar>();
         Assert.Equal(
             ["/MAX", "123456", "2", "1", "42"],
-            new[] { sheet.m_nextExpText, sheet.m_incomeText, sheet.m_staffCntText, sheet.m_ownText, sheet.m_soldText }.Select(text => text.Value));
+            new[] { sheet.m_nextExpText, sheet.m_incomeText, sheet.m_staffCntText, sheet.m_ownText, sheet.m_soldText }
+                .Select(text => text.Value));
     }
 }

@@ -16,12 +16,27 @@ public class OfficeTests
     {
         { nameof(CEO), 0, game => game.Player.PlayerMove.MoveSpeed, row => ((CHAR_SPEED_DATA)row).SPEED },
         { nameof(CEO), 1, game => game.Player.Collector.MaxCountInHand, row => ((CHAR_CAPACITY_DATA)row).CAPACITY },
-        { nameof(CEO), 2, game => game.Laundry.WashingMachinesList[0].ProduceInterval, row => ((CHAR_LAUNDRYSPEED_DATA)row).MACHINEB_SPEED },
+        {
+            nameof(CEO),
+            2,
+            game => game.Laundry.WashingMachinesList[0].ProduceInterval,
+            row => ((CHAR_LAUNDRYSPEED_DATA)row).MACHINEB_SPEED
+        },
         { nameof(HR), 3, _ => Find.All<Helper>().Count, row => ((STAFF_COUNT_DATA)row).COUNT },
         { nameof(HR), 4, _ => Find.First<Helper>()!.MoveSpeed, row => ((STAFF_SPEED_DATA)row).SPEED },
-        { nameof(HR), 5, _ => Find.First<Helper>()!.Collector.MaxCountInHand, row => ((STAFF_CAPACITY_DATA)row).CAPACITY },
+        {
+            nameof(HR),
+            5,
+            _ => Find.First<Helper>()!.Collector.MaxCountInHand,
+            row => ((STAFF_CAPACITY_DATA)row).CAPACITY
+        },
         { nameof(Marketing), 6, ExtraOnThePriceLabel, row => (int)((CUSTOMER_SPEED_DATA)row).SPEED },
-        { nameof(Marketing), 7, game => Spawner(game).carryClothesData.minCarryCount, row => ((CUSTOMER_CAPACITY_DATA)row).CAPACITY },
+        {
+            nameof(Marketing),
+            7,
+            game => Spawner(game).carryClothesData.minCarryCount,
+            row => ((CUSTOMER_CAPACITY_DATA)row).CAPACITY
+        },
         { nameof(Marketing), 8, game => Spawner(game).vipSpawnInterval, row => ((CUSTOMER_BONUS_DATA)row).BONUS },
     };
 
@@ -30,7 +45,8 @@ public class OfficeTests
     public void Each_step_of_a_chain_costs_the_price_shown_takes_effect_and_is_kept(
         string officeName, int chain, Func<TestGame, float> effect, Func<UpgradeRow, float> promised)
     {
-        using var game = TestGame.From(record => record.AfterTutorial().AfterReveals().AtLevel(20).WithCoins(Rich).Laundry(1).hr.staffCountLv++);
+        using var game = TestGame.From(
+            record => record.AfterTutorial().AfterReveals().AtLevel(20).WithCoins(Rich).Laundry(1).hr.staffCountLv++);
         var office = Find.All<Office>().Single(office => office.GetType().Name == officeName);
         game.WalkTo(office);
         var row = office.propertyForUpgradesList![chain % 3].upgradeUI;
@@ -38,7 +54,8 @@ public class OfficeTests
         while (Level() is { NEXT_ID: not 0 } level)
         {
             var coins = game.Coins;
-            Assert.Equal(($"Lv.{level.ID - office.id}", TQ.DoubleHelper.ToString(level.PRICE)), (row.LevelText.Value, row.MoneyText.Value));
+            Assert.Equal($"Lv.{level.ID - office.id}", row.LevelText.Value);
+            Assert.Equal(TQ.DoubleHelper.ToString(level.PRICE), row.MoneyText.Value);
             game.Click(row.Button);
             Assert.Equal((level.NEXT_ID, coins - level.PRICE, promised(Level())), (Level().ID, game.Coins, effect(game)));
         }
@@ -100,22 +117,27 @@ public class OfficeTests
 
         Events.Raise(EEventType.Logic_Prop_PlayerCapacityUpFinished);
         Events.Raise(EEventType.Logic_Prop_WasherSpeedUpFinished);
-        Assert.Equal((DICT_CHAR_SPEED.Para[office.speedLvl].SPEED, DICT_CHAR_CAPACITY.Para[office.capacityLvl].CAPACITY, interval), Effects());
+        Assert.Equal(
+            (DICT_CHAR_SPEED.Para[office.speedLvl].SPEED, DICT_CHAR_CAPACITY.Para[office.capacityLvl].CAPACITY, interval),
+            Effects());
 
-        (float, int, float) Effects() => (game.Player.PlayerMove.MoveSpeed, game.Player.Collector.MaxCountInHand, washer.ProduceInterval);
+        (float, int, float) Effects() =>
+            (game.Player.PlayerMove.MoveSpeed, game.Player.Collector.MaxCountInHand, washer.ProduceInterval);
     }
 
     [Fact]
     public void The_player_is_let_go_when_the_free_upgrades_panel_is_hidden_and_is_offered_it_again()
     {
-        using var game = TestGame.From(record => record.AfterTutorial().AfterReveals().AtLevel(2).waitList.Add(ArrowTargetType.CEO));
+        using var game =
+            TestGame.From(record => record.AfterTutorial().AfterReveals().AtLevel(2).waitList.Add(ArrowTargetType.CEO));
         var office = game.Laundry.GetCEO();
 
         for (var visit = 0; visit < 2; visit++)
         {
             game.Player.MoveTo(office.showUIZone.Transform.Position);
             game.Run(0.5f);
-            Assert.True(game.Player.PlayerMove.m_canNotMove && Find.First<UISkillUpgrade>()!.m_firstUpgradeButton.IsRunning);
+            Assert.True(
+                game.Player.PlayerMove.m_canNotMove && Find.First<UISkillUpgrade>()!.m_firstUpgradeButton.IsRunning);
 
             game.Player.MoveTo(game.Laundry.BirthPosition);
             game.AwaitFreedom();
@@ -127,6 +149,7 @@ public class OfficeTests
     private static float ExtraOnThePriceLabel(TestGame game)
     {
         var label = Find.First<CounterText>()!;
-        return int.Parse(label.m_counterPriceList.Value[1..]) - DICT_CLOTHING.Para[label.m_counterProducerList.DirtyClothID].CLOTHING_PRICE;
+        return int.Parse(label.m_counterPriceList.Value[1..])
+            - DICT_CLOTHING.Para[label.m_counterProducerList.DirtyClothID].CLOTHING_PRICE;
     }
 }

@@ -61,7 +61,8 @@ public class RevealTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Paying_the_gate_opens_the_head_office_and_brings_the_city_button_and_the_last_star(bool crashedBetweenTheSaves)
+    public void Paying_the_gate_opens_the_head_office_and_brings_the_city_button_and_the_last_star(
+        bool crashedBetweenTheSaves)
     {
         using var game = TestGame.From(record =>
         {

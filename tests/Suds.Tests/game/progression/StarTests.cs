@@ -1,6 +1,7 @@
 using Suds.Game.Core;
 using Suds.Game.Flow;
 using Suds.Game.Progression;
+using Suds.Game.Record;
 using Suds.Tools.Play;
 
 namespace Suds.Tests.Game.Progression;
@@ -23,13 +24,16 @@ public class StarTests
             game.QuitAndRestart();
         if (ending == "leaves at once")
             PortalManager.Instance.ChangeToFacScene();
-        game.Run(13);
+        GameSaver.Instance.Save();
+        game.RunUntil(() => game.Diamonds >= AllDiamonds, withinSeconds: 13);
         if (ending == "crashes afterwards")
             game.CrashAndRestart();
+        game.AwaitScenes();
         EarnEverything();
         game.Run(13);
 
-        Assert.Equal((AllDiamonds, 3, "100%"), (game.Diamonds, LitStars(game), game.The<UIUnlockProgress>().UnlockProgressText.Value));
+        Assert.Equal((AllDiamonds, 3), (game.Diamonds, LitStars(game)));
+        Assert.Equal("100%", game.The<UIUnlockProgress>().UnlockProgressText.Value);
     }
 
     [Fact]
@@ -48,7 +52,8 @@ public class StarTests
     [Fact]
     public void The_points_of_a_later_laundry_leave_the_first_ones_best_alone()
     {
-        using var game = TestGame.From(record => record.InLaundry(2).FullyBought(2).UnlockProgress.factoryUnlockProgress[0] = 4);
+        using var game =
+            TestGame.From(record => record.InLaundry(2).FullyBought(2).UnlockProgress.factoryUnlockProgress[0] = 4);
 
         Assert.Equal(4, game.Record.UnlockProgress.factoryUnlockProgress[0]);
         Assert.Equal(3, LitStars(game));
@@ -63,6 +68,7 @@ public class StarTests
     private static int LitStars(TestGame game)
     {
         var bar = game.The<UIUnlockProgress>();
-        return new[] { bar.FirstStarImage, bar.SecondStarImage, bar.ThirdStarImage }.Count(star => star[0].IsRunning && !star[1].IsRunning);
+        return new[] { bar.FirstStarImage, bar.SecondStarImage, bar.ThirdStarImage }.Count(
+            star => star[0].IsRunning && !star[1].IsRunning);
     }
 }

@@ -67,7 +67,8 @@ public class TutorialTests
     [InlineData(Counter, Washer)]
     public void A_waypoint_that_is_already_open_counts_as_passed(params int[] open)
     {
-        using var game = TestGame.From(record => open.ToList().ForEach(id => ObjFactoryWorld.BlockIdObjDict[id].blockState = BlockState.Unlock));
+        using var game = TestGame.From(
+            record => open.ToList().ForEach(id => ObjFactoryWorld.BlockIdObjDict[id].blockState = BlockState.Unlock));
 
         FollowArrows(game, Steps - open.Length);
 
@@ -102,10 +103,13 @@ public class TutorialTests
     private static List<SceneObject> Arrows(TestGame game)
     {
         var tutorial = game.The<NewbieManager>();
-        return [.. tutorial.newbeePointsList.SelectMany(point => point.showGoList).Concat(tutorial.m_newArrowPoints).Where(arrow => arrow.IsActive)];
+        return [.. tutorial.newbeePointsList.SelectMany(point => point.showGoList).Concat(tutorial.m_newArrowPoints)
+            .Where(arrow => arrow.IsActive)];
     }
 
-    /// <summary>Knows nothing of the tutorial but its arrow: goes to the zone under it, and waits there until it moves on.</summary>
+    /// <summary>
+    /// Knows nothing of the tutorial but its arrow: goes to the zone under it, and waits there until it moves on.
+    /// </summary>
     private static void FollowArrows(TestGame game, int count)
     {
         for (var step = 0; step < count; step++)
@@ -116,7 +120,8 @@ public class TutorialTests
             var zone = Find.All<Collider>().Where(zone => zone.SceneObject.Get<TriggerCallBack>() is not null)
                 .MinBy(zone => Vector2.Distance(zone.Transform.Position.Flat(), arrow.Transform.Position.Flat()))!;
             game.WalkTo(zone);
-            Assert.True(game.TryRunUntil(() => !arrow.IsActive, withinSeconds: 15), $"Step {step} does not end in {zone}.");
+            Assert.True(
+                game.TryRunUntil(() => !arrow.IsActive, withinSeconds: 15), $"Step {step} does not end in {zone}.");
         }
     }
 }

@@ -100,7 +100,8 @@ public class UnlockAreaTests
     [InlineData(0, 30000, 30000)]
     [InlineData(1000, 30000, 1000)]
     [InlineData(1000, 700, 700)]
-    public void The_office_gate_follows_the_remote_price_but_keeps_a_part_payment(int stillOwed, int remotePrice, int asked)
+    public void The_office_gate_follows_the_remote_price_but_keeps_a_part_payment(
+        int stillOwed, int remotePrice, int asked)
     {
         using var game = TestGame.From(record =>
         {
@@ -123,7 +124,8 @@ public class UnlockAreaTests
         var (model, hidden) = (new SceneObject("Model"), new SceneObject("Hidden"));
         var part = new SceneObject("Part", model.Transform).Add(new MeshRenderer { Material = own });
 
-        var look = new SceneObject("Lock").Add(new LockedArea { _materials = [grey], lookObjects = [model], hideObjects = [hidden] });
+        var look = new SceneObject("Lock")
+            .Add(new LockedArea { _materials = [grey], lookObjects = [model], hideObjects = [hidden] });
         Assert.Equal((grey, false), (part.Material, hidden.IsActive));
 
         look.SceneObject.SetActive(false);

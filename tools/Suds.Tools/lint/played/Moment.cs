@@ -8,7 +8,8 @@ namespace Suds.Tools.Lint;
 internal sealed record Moment(Component Place, string When, bool IsFenced = false, bool IsComplete = false)
 {
     /// <summary>The pads that would take money now.</summary>
-    public List<UnlockArea> Pads => Shown<UnlockArea>().FindAll(area => area is { OpeningLevel: null, canNotBeUnlock: false });
+    public List<UnlockArea> Pads =>
+        Shown<UnlockArea>().FindAll(area => area is { OpeningLevel: null, canNotBeUnlock: false });
 
     public List<T> Shown<T>() where T : class => Place.SceneObject.GetAllInChildren<T>();
 }

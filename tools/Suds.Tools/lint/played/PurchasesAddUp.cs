@@ -3,7 +3,9 @@ using Suds.Game.Progression;
 
 namespace Suds.Tools.Lint;
 
-/// <summary>Buying everything gives exactly three stars, also when counted afresh, and the city is sold in order.</summary>
+/// <summary>
+/// Buying everything gives exactly three stars, also when counted afresh, and the city is sold in order.
+/// </summary>
 public sealed class PurchasesAddUp : ILintRule
 {
     public IEnumerable<string> Check() => Walkthrough.Moments().SelectMany(moment => moment switch

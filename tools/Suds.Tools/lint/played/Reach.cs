@@ -19,7 +19,8 @@ internal static class Reach
     {
         // The customers' doors are open ground to everyone else.
         var doors = Find.All<AutoDoor>()
-            .ConvertAll(door => door.SceneObject.Add(new Collider { Center = door.Collider.Center, Size = door.Collider.Size }));
+            .ConvertAll(
+                door => door.SceneObject.Add(new Collider { Center = door.Collider.Center, Size = door.Collider.Size }));
         var player = GameManager.Instance.Player.Transform.Position;
         var reached = zones.Where(zone => NearestTo(player, zone) is var end
             && Vector2.Distance(zone.Bounds.ClosestPoint(end).Flat(), end.Flat()) <= margin).ToList();

@@ -15,7 +15,8 @@ public sealed class TutorialIsFenced : ILintRule
 
     private static IEnumerable<Collider> OffLimits(Moment moment) =>
     [
-        .. moment.Pads.Where(pad => pad.SceneObject.Get<NewbeePoint>() is null).Select(pad => pad.m_triggerCallBack.Collider),
+        .. moment.Pads.Where(pad => pad.SceneObject.Get<NewbeePoint>() is null)
+            .Select(pad => pad.m_triggerCallBack.Collider),
         .. moment.Shown<GroundMoneyArea>().Select(pile => pile.SceneObject.Require<Collider>()),
     ];
 }

@@ -58,7 +58,8 @@ internal static class Walkthrough
                 yield return moment;
 
             Enter(id);
-            yield return new(Hub.FactoryManager.ActiveFactory!, "when it is entered again, fully bought", IsComplete: true);
+            yield return new(
+                Hub.FactoryManager.ActiveFactory!, "when it is entered again, fully bought", IsComplete: true);
         }
     }
 
@@ -89,7 +90,8 @@ internal static class Walkthrough
         yield return moment with { IsComplete = true };
     }
 
-    private static bool OpensRoom(UnlockArea pad) => pad.m_unlockType is not (EUnlockType._NULL or EUnlockType.WashingMacine);
+    private static bool OpensRoom(UnlockArea pad) =>
+        pad.m_unlockType is not (EUnlockType._NULL or EUnlockType.WashingMacine);
 
     private static void Buy(UnlockArea pad)
     {

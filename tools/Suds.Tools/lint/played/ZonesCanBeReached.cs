@@ -5,7 +5,9 @@ using Suds.Game.Progression;
 
 namespace Suds.Tools.Lint;
 
-/// <summary>At every stage of building, the player, the helpers and the customers can walk to all that they need.</summary>
+/// <summary>
+/// At every stage of building, the player, the helpers and the customers can walk to all that they need.
+/// </summary>
 public sealed class ZonesCanBeReached : ILintRule
 {
     public IEnumerable<string> Check() => Walkthrough.Moments()
@@ -26,7 +28,8 @@ public sealed class ZonesCanBeReached : ILintRule
                where !NavSurface.CanReach(hr.workerPrefab.Transform.Position, side.Transform.Position)
                select $"Helpers cannot reach {side.Path}",
             .. from spawner in moment.Shown<CustomerProducer>()
-               from queue in moment.Shown<NewCounterProducer>().Select(counter => counter.counterQueueData.queueStartPoint)
+               from queue in moment.Shown<NewCounterProducer>()
+                   .Select(counter => counter.counterQueueData.queueStartPoint)
                    .Append(spawner.m_targetCounterProducer.m_queueStartPoint)
                where !NavSurface.CanReach(spawner.InstantiatePosition, queue.Position)
                select $"Customers cannot reach {queue.SceneObject.Path}",
@@ -48,7 +51,8 @@ public sealed class ZonesCanBeReached : ILintRule
             .. moment.Shown<GroundMoneyArea>().Where(pile => pile.SceneObject.Require<Collider>().Enabled),
         ];
         return stations.Concat(
-            pads.Select(pad => pad.m_triggerCallBack).Concat(moment.IsFenced ? [] : others).Select(zone => zone.SceneObject));
+            pads.Select(pad => pad.m_triggerCallBack).Concat(moment.IsFenced ? [] : others)
+                .Select(zone => zone.SceneObject));
     }
 
     private static SceneObject[] Sides(Producer station) => station is CounterProducer

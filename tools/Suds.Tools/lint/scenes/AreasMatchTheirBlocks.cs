@@ -16,7 +16,8 @@ public sealed class AreasMatchTheirBlocks : SceneRule
             .. saved.Each(area => area.Block() is not null, "its id is no BLOCKS row."),
             .. saved.Each(area => saved.Count(other => other.id == area.id) == 1, "another area has the same id."),
             .. scenes.Laundries.SelectMany(laundry => laundry.All<UnlockArea>().Intersect(saved).Each(
-                area => DICT_FACTORY.Para[laundry.factoryID].BLOCKS.Contains(area.id), "its block is another laundry's.")),
+                area => DICT_FACTORY.Para[laundry.factoryID].BLOCKS.Contains(area.id),
+                "its block is another laundry's.")),
             .. areas.Each(
                 area => area.forUnlockObj is not null && !area.forUnlockObj.IsIn(area.SceneObject),
                 "needs a forUnlockObj outside the area, which is hidden as it opens."),

@@ -5,7 +5,9 @@ using Suds.Game.Progression;
 
 namespace Suds.Tools.Lint;
 
-/// <summary>Each map sells its laundries, opens their doors only once they are bought, and leads to the next map.</summary>
+/// <summary>
+/// Each map sells its laundries, opens their doors only once they are bought, and leads to the next map.
+/// </summary>
 public sealed class CityMapsLeadOn : SceneRule
 {
     protected override IEnumerable<string> Check(BuiltScenes scenes) => scenes.All<UnlockMap>().SelectMany(Check);
@@ -19,16 +21,20 @@ public sealed class CityMapsLeadOn : SceneRule
         return
         [
             .. areas.Each(
-                area => area.Block()?.ENTITY_TYPE is not (>= GameConsts.EntityType_Counter and <= GameConsts.EntityType_WashingMachineWall),
+                area => area.Block()?.ENTITY_TYPE
+                    is not (>= GameConsts.EntityType_Counter and <= GameConsts.EntityType_WashingMachineWall),
                 "its block's ENTITY_TYPE would count it as a station."),
             .. portals.Each(
                 portal => portal.portalType == EPortalType.main2fac
-                    && map.AreaOf(portal) is { m_unlockType: EUnlockType.Factory } lot && lot.Block()?.ENTITY_ID == portal.factoryId,
+                    && map.AreaOf(portal) is { m_unlockType: EUnlockType.Factory } lot
+                    && lot.Block()?.ENTITY_ID == portal.factoryId,
                 "checks no lock, so it must be a way in below what its own laundry's lot guards."),
             .. areas.Where(area => area.m_unlockType == EUnlockType.Factory).Each(
                 lot => portals.Exists(portal => portal.IsIn(lot.forUnlockObj)), "guards no portal."),
-            .. portals.Each(portal => IsClear(portal.arrivePos), "needs an arrival point outside every portal's trigger."),
-            .. new[] { map }.Each(_ => IsClear(map.m_pushOutTf), "needs a push-out point outside every portal's trigger."),
+            .. portals.Each(
+                portal => IsClear(portal.arrivePos), "needs an arrival point outside every portal's trigger."),
+            .. new[] { map }.Each(
+                _ => IsClear(map.m_pushOutTf), "needs a push-out point outside every portal's trigger."),
             .. new[] { map }.Each(_ => areas.Exists(area => area.id == row.FACTORY_UNLOCKID), "lacks its free lot."),
             .. new[] { map }.Each(
                 _ => areas.Count(area => area.m_unlockType == EUnlockType.Map) == boats,
@@ -36,6 +42,7 @@ public sealed class CityMapsLeadOn : SceneRule
         ];
 
         bool IsClear(Transform? place) => place is not null
-            && !portals.Exists(portal => portal.triggerCallBack.Collider.Bounds.Intersects(new(place.Position.Flat().AtHeight(player.Y), player)));
+            && !portals.Exists(portal =>
+                portal.triggerCallBack.Collider.Bounds.Intersects(new(place.Position.Flat().AtHeight(player.Y), player)));
     }
 }

@@ -6,7 +6,9 @@ using Suds.Game.Record;
 
 namespace Suds.Tools.Lint;
 
-/// <summary>The UI loads beside every content scene, the city included, and expects a stage, a player and a wallet.</summary>
+/// <summary>
+/// The UI loads beside every content scene, the city included, and expects a stage, a player and a wallet.
+/// </summary>
 public sealed class ContentScenesAreComplete : SceneRule
 {
     protected override IEnumerable<string> Check(BuiltScenes scenes) =>
@@ -25,7 +27,8 @@ public sealed class ContentScenesAreComplete : SceneRule
             .. firstLevel == scene.All<Factory>().FirstOrDefault()?.SceneObject
                 ? Array.Empty<string>()
                 : [$"{scene.Name}: the stage's \"{Stage.FirstLevelName}\" must be the first laundry, and nothing else."],
-            .. scene.All<Collider>().Where(collider => collider.Tag == Tags.Player).One(scene.Name, "collider tagged Player"),
+            .. scene.All<Collider>().Where(collider => collider.Tag == Tags.Player)
+                .One(scene.Name, "collider tagged Player"),
             .. scene.All<Player>().One(scene.Name),
             .. scene.All<GoldManager>().One(scene.Name),
             .. scene.All<AudioManage>().One(scene.Name),

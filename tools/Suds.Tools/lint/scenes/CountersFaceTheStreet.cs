@@ -3,7 +3,9 @@ using Suds.Game.Progression;
 
 namespace Suds.Tools.Lint;
 
-/// <summary>Queues run along +z, and the first drop-off counter brings back the waiting customers and sends the VIPs.</summary>
+/// <summary>
+/// Queues run along +z, and the first drop-off counter brings back the waiting customers and sends the VIPs.
+/// </summary>
 public sealed class CountersFaceTheStreet : SceneRule
 {
     // What a restored VIP expects on top of the usual load, whatever its spawner says.
@@ -31,5 +33,6 @@ public sealed class CountersFaceTheStreet : SceneRule
     }
 
     private static bool IsBehind(Producer counter, Transform queueStart) =>
-        queueStart.Position.Z > counter.Transform.Position.Z && counter.Transform.Position.Z > counter.OutputAreaPosition.Z;
+        queueStart.Position.Z > counter.Transform.Position.Z
+            && counter.Transform.Position.Z > counter.OutputAreaPosition.Z;
 }

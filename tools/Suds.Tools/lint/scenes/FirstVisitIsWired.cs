@@ -20,7 +20,8 @@ public sealed class FirstVisitIsWired : SceneRule
         [
             .. tutorials.One("The game", "tutorial"),
             .. tutorials.Each(
-                tutorial => tutorial.newbeePointsList.Select(point => point.SceneObject.Get<UnlockArea>()?.id ?? 0).SequenceEqual(Waypoints),
+                tutorial => tutorial.newbeePointsList.Select(point => point.SceneObject.Get<UnlockArea>()?.id ?? 0)
+                    .SequenceEqual(Waypoints),
                 $"its waypoints must be the areas {string.Join(", then ", Waypoints)}."),
             .. tutorials.Each(
                 tutorial => tutorial.giveNewbieMoneyCount >= Waypoints.Sum(id => DICT_BLOCKS.Para[id].UNLOCK_PRICE),

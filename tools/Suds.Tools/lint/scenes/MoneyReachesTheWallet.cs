@@ -5,7 +5,9 @@ using Suds.Game.Record;
 
 namespace Suds.Tools.Lint;
 
-/// <summary>Money is swept from the counters, splits into notes without loss, and is known to the HUD by its name.</summary>
+/// <summary>
+/// Money is swept from the counters, splits into notes without loss, and is known to the HUD by its name.
+/// </summary>
 public sealed class MoneyReachesTheWallet : SceneRule
 {
     protected override IEnumerable<string> Check(BuiltScenes scenes)
@@ -13,7 +15,8 @@ public sealed class MoneyReachesTheWallet : SceneRule
         var cheapest = DICT_CLOTHING.Para.Values.Min(row => row.CLOTHING_PRICE);
         return
         [
-            .. scenes.All<GlobalManager>().Each(global => global.m_useOutputAreaPickMoney, "m_useOutputAreaPickMoney must be on."),
+            .. scenes.All<GlobalManager>()
+                .Each(global => global.m_useOutputAreaPickMoney, "m_useOutputAreaPickMoney must be on."),
             .. scenes.All<GoldManager>().Each(
                 wallet => wallet.m_bundleMoneyCount > 0 && cheapest % wallet.m_bundleMoneyCount == 0,
                 $"m_bundleMoneyCount must divide the cheapest price, {cheapest}."),

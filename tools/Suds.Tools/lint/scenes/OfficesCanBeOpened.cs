@@ -4,7 +4,9 @@ using Suds.Game.Progression;
 
 namespace Suds.Tools.Lint;
 
-/// <summary>A level-up finds each station's area two levels above it, and the binding finds the station while locked.</summary>
+/// <summary>
+/// A level-up finds each station's area two levels above it, and the binding finds the station while locked.
+/// </summary>
 public sealed class OfficesCanBeOpened : SceneRule
 {
     protected override IEnumerable<string> Check(BuiltScenes scenes) => scenes.Laundries.SelectMany(Check);
@@ -19,10 +21,12 @@ public sealed class OfficesCanBeOpened : SceneRule
             .. Station<HR>(laundry, EUnlockType.HR, row.HR),
             .. Station<Marketing>(laundry, EUnlockType.Marketing, row.MARKETING),
             .. Station<Shop_Game>(laundry, EUnlockType.Shop, id: null),
-            .. laundry.All<HR>().Each(hr => hr.SceneObject.GetInChildren<Helper>() is not null, "needs a shown helper below it."),
+            .. laundry.All<HR>()
+                .Each(hr => hr.SceneObject.GetInChildren<Helper>() is not null, "needs a shown helper below it."),
             .. gates.One(laundry.SceneObject.Path),
             .. gates.Each(gate => gate.id == row.OFFICE, $"its id must be {row.OFFICE}."),
-            .. gates.Each(gate => laundry.AreaOf(gate) is null && gate.SceneObject.StartsShown(), "must be shown from the start."),
+            .. gates.Each(
+                gate => laundry.AreaOf(gate) is null && gate.SceneObject.StartsShown(), "must be shown from the start."),
         ];
     }
 

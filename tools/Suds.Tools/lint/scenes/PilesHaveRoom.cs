@@ -16,7 +16,8 @@ public sealed class PilesHaveRoom : SceneRule
             .. scenes.All<CounterProducer>().Each(
                 counter => Holds(counter.outputStackData, DICT_MACHINEA.Para[GameConsts.Machine_First].OUTPUT), Mistake),
             .. scenes.All<Washer>().Each(
-                washer => Holds(washer.inputStackData, washing.INPUT) && Holds(washer.outputStackData, washing.OUTPUT), Mistake),
+                washer => Holds(washer.inputStackData, washing.INPUT) && Holds(washer.outputStackData, washing.OUTPUT),
+                Mistake),
             .. scenes.All<NewCounterProducer>().Each(
                 counter => Holds(counter.inputStackData, DICT_MACHINEC.Para[GameConsts.Machine_First].INPUT), Mistake),
             .. scenes.All<NewCounterProducer>().Each(

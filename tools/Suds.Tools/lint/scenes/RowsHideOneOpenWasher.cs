@@ -17,7 +17,8 @@ public sealed class RowsHideOneOpenWasher : SceneRule
                 washer => laundry.AreaOf(washer)?.m_unlockType == EUnlockType.WashingMacine,
                 $"its area must be of type {EUnlockType.WashingMacine}."),
             .. areas[EUnlockType.ProducerA].Each(
-                row => areas[EUnlockType.WashingMacine].Count(washer => washer.StartsOpen() && laundry.AreaOf(washer) == row) == 1,
+                row => areas[EUnlockType.WashingMacine].Count(
+                    washer => washer.StartsOpen() && laundry.AreaOf(washer) == row) == 1,
                 "its row must hold exactly one washer whose block is open from the start."),
         ];
     }

@@ -21,7 +21,9 @@ public static class SceneQueries
     internal static bool IsIn(this SceneObject? part, SceneObject? whole) =>
         part is not null && whole is not null && part.Transform.IsAtOrBelow(whole.Transform);
 
-    /// <summary>Whether it and everything above it is switched on, which a sleeping scene cannot tell otherwise.</summary>
+    /// <summary>
+    /// Whether it and everything above it is switched on, which a sleeping scene cannot tell otherwise.
+    /// </summary>
     internal static bool StartsShown(this SceneObject part) =>
         part.ActiveSelf && (part.Transform.Parent?.SceneObject.StartsShown() ?? true);
 

@@ -6,7 +6,9 @@ using Suds.Game.Services;
 
 namespace Suds.Tools.Lint;
 
-/// <summary>What must run for the whole game lies under the start-up object, which alone survives a scene switch.</summary>
+/// <summary>
+/// What must run for the whole game lies under the start-up object, which alone survives a scene switch.
+/// </summary>
 public sealed class ServicesOutliveScenes : SceneRule
 {
     private static readonly Type[] Services =

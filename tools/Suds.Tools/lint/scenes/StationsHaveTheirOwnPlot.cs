@@ -10,7 +10,8 @@ public sealed class StationsHaveTheirOwnPlot : SceneRule
 
     private static IEnumerable<string> Check(Factory laundry)
     {
-        var claims = laundry.All<UnlockArea>().ToLookup(area => area.SetProducerBlockId(out var station) ? station : null);
+        var claims = laundry.All<UnlockArea>()
+            .ToLookup(area => area.SetProducerBlockId(out var station) ? station : null);
         return laundry.All<Producer>().Each(
             station => claims[station].ToList() is [var area] && station.IsIn(area.forUnlockObj),
             "needs a plot that holds one area, whose forUnlockObj holds this station, and no other station or area.");

@@ -12,7 +12,8 @@ public sealed class ViewsHaveCameras : SceneRule
         from scene in scenes.Content
         from cameras in scene.All<CameraManager>()
         from view in scene.All<Component>().SelectMany(ViewsOf).Distinct()
-        where !cameras.m_CMDatasList.Exists(shot => shot.m_cmType == view && shot.m_vcm?.SceneObject.StartsShown() == true)
+        where !cameras.m_CMDatasList.Exists(
+            shot => shot.m_cmType == view && shot.m_vcm?.SceneObject.StartsShown() == true)
         select $"{scene.Name} has no camera for the view {view}.";
 
     private static View[] ViewsOf(Component part) => part switch

@@ -16,7 +16,8 @@ public sealed class AddressesResolve : ILintRule
     private static bool Resolves(Row row, string column, string address) => column switch
     {
         nameof(DRESS_DATA.ICON) =>
-            ImageHelper.GetSprite((string?)row.GetType().GetProperty(nameof(DRESS_DATA.ATLAS))?.GetValue(row), address) is not null,
+            ImageHelper.GetSprite(
+                (string?)row.GetType().GetProperty(nameof(DRESS_DATA.ATLAS))?.GetValue(row), address) is not null,
         nameof(CLOTHING_DATA.PREFAB) => ResourceHelper.GetResource<SceneObject>(address) is not null,
         nameof(CLOTHING_DATA.DIRTY_COLOR) or nameof(CLOTHING_DATA.CLEAN_COLOR) =>
             ResourceHelper.GetResource<Material>(address) is not null,
