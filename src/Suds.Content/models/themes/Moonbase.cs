@@ -56,8 +56,8 @@ public static class Moonbase
         .Lathe(default, trim, 12, new(0.9f, 5.1f), new(0.5f, 6.1f), new(0, 6.8f))
         .At(default, new(0, 30, 0), b => b.Around(3, b => b.Prism(
             default, [new(0.8f, 1.2f), new(1.9f, 0.15f), new(1.9f, 1.6f), new(1.1f, 2.9f)], 0.2f, trim)))
-        .Upright(new(0, 3.7f, -1.05f), b => b.Cylinder(default, 0.55f, 0.18f, trim, 10).Disc(new(0, 0.19f, 0), 0.4f,
-            Glass)));
+        .Upright(new(0, 3.7f, -1.05f), b => b.Cylinder(default, 0.55f, 0.18f, trim, 10)
+            .Disc(new(0, 0.19f, 0), 0.4f, Glass)));
 
     /// <summary>3.8 across.</summary>
     public static Mesh Saucer { get; } = MeshBuilder.Lazy(b => b

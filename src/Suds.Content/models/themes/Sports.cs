@@ -14,8 +14,8 @@ public static class Sports
         .Mirrored(b => b.Rod(new(1.5f, 0, -0.4f), new(1.5f, 1.3f, -0.4f), 0.08f, White))
         .Repeat(9, i => b.Rod(new(i * 0.375f - 1.5f, 1.3f, -0.4f), new(i * 0.375f - 1.5f, 0, 0.4f), 0.022f, White, 3))
         .Repeat(4, i => b.Rod(
-            new(-1.5f, i * 0.32f + 0.03f, 0.4f - i * 0.2f), new(1.5f, i * 0.32f + 0.03f, 0.4f - i * 0.2f), 0.022f,
-                White, 3)));
+            new(-1.5f, i * 0.32f + 0.03f, 0.4f - i * 0.2f), new(1.5f, i * 0.32f + 0.03f, 0.4f - i * 0.2f),
+            0.022f, White, 3)));
 
     public static Mesh Football { get; } = MeshBuilder.Lazy(b => b.At(new(0, 0.32f, 0), new(-35, 0, 0), b => b
         .Sphere(default, 0.32f, White).Disc(new(0, 0.322f, 0), 0.11f, Ink, 5)

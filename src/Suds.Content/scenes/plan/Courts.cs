@@ -16,7 +16,7 @@ public static class Courts
     public static Mesh HalfPitch(float width, float depth) => MeshBuilder.Shared(("half pitch", width, depth), b => b
         .Repeat(6, i => b.Quad(
             new(0, 0.01f, depth * (i + 0.5f) / 6), new(width, depth / 6),
-                i % 2 == 0 ? Color.Hex(0x86D672) : Color.Hex(0x70C864)))
+            i % 2 == 0 ? Color.Hex(0x86D672) : Color.Hex(0x70C864)))
         .At(new(0, 0.012f, 0), b => b
             .Line(new(0, 0, depth / 2 - 0.12f), Outlines.Rectangle(width - 0.6f, depth - 0.3f), Chalk, White, closed: true)
             .Line(new(0, 0, depth - 1.42f), Outlines.Rectangle(width / 2, 2.3f), Chalk, White, closed: true)
@@ -50,8 +50,8 @@ public static class Courts
         MarkOut(b, room, Red, (b, end) => b
             .Quad(new(0, -0.002f, end * 0.35f), new(room.Width - 1, 0.26f), Denim)
             .Flat(new(0, -0.002f, end - 0.9f), Outlines.Arc(1.1f, 180, 360, 8), Sky.Lighter())
-            .Mirrored(b => b.Hoop(new(2.1f, 0, end - 2.8f), 0.95f, 0.08f, Red, 14).Disc(new(2.1f, 0, end - 2.8f),
-                0.16f, Red, 6)));
+            .Mirrored(b => b.Hoop(new(2.1f, 0, end - 2.8f), 0.95f, 0.08f, Red, 14)
+                .Disc(new(2.1f, 0, end - 2.8f), 0.16f, Red, 6)));
     }
 
     /// <summary>Draws the boundary and the middle, and each end by how far it lies towards +z.</summary>
