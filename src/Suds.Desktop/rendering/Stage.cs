@@ -11,6 +11,7 @@ internal sealed class Stage
 
     public void Gather()
     {
+        Animator.ShowAll();
         _drawables.Clear();
         foreach (var renderer in MeshRenderer.Running)
         {

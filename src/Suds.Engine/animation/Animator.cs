@@ -26,6 +26,13 @@ public abstract class Animator : Registered<Animator>
 
     public float GetLayerWeight(int layer) => Input(AnimatorInputKind.LayerWeight, LayerName(layer))?.Value ?? 0;
 
+    /// <summary>Brings every running animator's <see cref="Show"/> up to date. Whoever draws a frame calls it first.</summary>
+    public static void ShowAll()
+    {
+        foreach (var animator in Running)
+            animator.Show();
+    }
+
     internal static void StepAll()
     {
         if (Clock.DeltaTime <= 0)
@@ -44,6 +51,9 @@ public abstract class Animator : Registered<Animator>
 
     /// <summary>Moves the parts on by <paramref name="seconds"/> of game time.</summary>
     protected abstract void Pose(float seconds);
+
+    /// <summary>Places the parts that no rule follows. It runs only before drawing, so a run without a window skips it.</summary>
+    protected virtual void Show() { }
 
     // The runtime keeps the texts of small numbers, so this does not allocate.
     private static string LayerName(int layer) => layer.ToString(System.Globalization.CultureInfo.InvariantCulture);

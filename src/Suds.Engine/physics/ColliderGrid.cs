@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Suds.Engine.Physics;
 
 /// <summary>The broad phase: colliders filed under the floor squares that they cover.</summary>
@@ -55,10 +57,13 @@ internal sealed class ColliderGrid
 
     private static (int Left, int Near, int Right, int Far) Squares(Bounds box)
     {
-        var first = Vector2.Round(box.Min.Flat() / SquareSize);
-        var last = Vector2.Min(Vector2.Round(box.Max.Flat() / SquareSize), first + new Vector2(Span - 1));
-        return ((int)first.X, (int)first.Y, (int)last.X, (int)last.Y);
+        var (first, last) = (SquareOf(box.Min), SquareOf(box.Max));
+        last = Vector128.Min(last, first + Vector128.Create(Span - 1));
+        return (first[0], first[2], last[0], last[2]);
     }
+
+    private static Vector128<int> SquareOf(Vector3 point) =>
+        Vector128.ConvertToInt32Native(Vector128.Round(point.AsVector128() / SquareSize));
 
     private List<Collider> Bucket(int x, int z) => _buckets[(z & (Span - 1)) * Span + (x & (Span - 1))];
 }

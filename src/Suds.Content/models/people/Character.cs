@@ -42,7 +42,7 @@ public sealed class Character : Animator
         };
         foreach (var (joint, mesh) in character.Pieces(look))
             joint.SceneObject.Add(new MeshRenderer { Mesh = mesh });
-        character.Pose(0);
+        character.Show();
         model.SceneObject.Add<CharacterBody>();
         return model.SceneObject.Add(character);
     }
@@ -86,12 +86,15 @@ public sealed class Character : Animator
     protected override void Pose(float seconds)
     {
         var ease = Math.Min(1, seconds * 14);
-        _pace = float.Lerp(_pace, _rides.IsOn ? 0 : Math.Min(1, _blend.Value * 1.6f), ease);
-        _reach = float.Lerp(_reach, Math.Max(_carries.Value, _pushes.Value), ease);
-        _surf = float.Lerp(_surf, _rides.Value, ease);
+        _pace = Eased(_pace, _rides.IsOn ? 0 : Math.Min(1, _blend.Value * 1.6f), ease);
+        _reach = Eased(_reach, Math.Max(_carries.Value, _pushes.Value), ease);
+        _surf = Eased(_surf, _rides.Value, ease);
         _time += seconds;
         _stride = (_stride + seconds * (8 + 7 * _blend.Value)) % MathF.Tau;
+    }
 
+    protected override void Show()
+    {
         var swing = MathF.Sin(_stride) * _pace;
         var breath = MathF.Sin(_time * 2.4f) * (1 - _pace);
         _torso.LocalPosition = Figure.Hips + Vector3.UnitY * (MathF.Abs(swing) * 0.07f + breath * 0.012f - _surf * 0.04f);
@@ -108,4 +111,8 @@ public sealed class Character : Animator
             _legs[i].LocalRotation = Rotations.Euler(side * swing * -44, 0, side * _surf * 12);
         }
     }
+
+    // Easing towards 0 for ever ends in subnormal numbers, which the processor is many times slower at.
+    private static float Eased(float from, float to, float share) =>
+        Math.Abs(to - from) < 1e-4f ? to : float.Lerp(from, to, share);
 }
