@@ -14,17 +14,17 @@ public static class DataFolder
     /// <summary>Replaces the file at <paramref name="path"/> so that a crash leaves the old bytes or the new, never a mix.</summary>
     public static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
     {
-        Stage(path, bytes);
+        Stage(path, bytes, World.Current.Options.IsDataTemporary);
         Commit(path);
     }
 
     /// <summary>Puts the next content of <paramref name="path"/> safely on disk, in a temporary file beside it.</summary>
-    public static void Stage(string path, ReadOnlySpan<byte> bytes)
+    public static void Stage(string path, ReadOnlySpan<byte> bytes, bool isTemporary)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = new FileStream(Staged(path), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         file.Write(bytes);
-        file.Flush(flushToDisk: true);
+        file.Flush(flushToDisk: !isTemporary);
     }
 
     /// <summary>Renames the file left by <see cref="Stage"/> into place.</summary>

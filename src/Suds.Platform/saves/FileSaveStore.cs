@@ -5,7 +5,7 @@ using Microsoft.Extensions.Configuration;
 namespace Suds.Platform.Saves;
 
 /// <summary>Keeps each record as one file of enciphered JSON in a folder.</summary>
-public sealed class FileSaveStore(string folder, string password) : ISaveStore
+public sealed class FileSaveStore(string folder, string password, bool isTemporary = false) : ISaveStore
 {
     public const string PasswordSetting = "Save:Password";
 
@@ -16,7 +16,7 @@ public sealed class FileSaveStore(string folder, string password) : ISaveStore
     /// <summary>The store in the current run's data folder.</summary>
     /// <exception cref="InvalidDataException">The settings hold no password.</exception>
     public static FileSaveStore Open(IConfiguration settings) => settings[PasswordSetting] is { Length: > 0 } password
-        ? new FileSaveStore(World.Current.Options.DataFolder, password)
+        ? new FileSaveStore(World.Current.Options.DataFolder, password, World.Current.Options.IsDataTemporary)
         : throw new InvalidDataException($"The setting {PasswordSetting} is missing from {SettingsFile.Name}.");
 
     public string PathOf(string identifier) => $"{folder}/{identifier}";
@@ -105,7 +105,8 @@ public sealed class FileSaveStore(string folder, string password) : ISaveStore
             var text = ArrayPool<byte>.Shared.Rent(SaveCipher.TextLength(_json.WrittenCount));
             try
             {
-                DataFolder.Stage(PathOf(identifiers[i]), text.AsSpan(0, _cipher.Encipher(_json.WrittenSpan, text)));
+                var length = _cipher.Encipher(_json.WrittenSpan, text);
+                DataFolder.Stage(PathOf(identifiers[i]), text.AsSpan(0, length), isTemporary);
             }
             catch (Exception exception)
             {

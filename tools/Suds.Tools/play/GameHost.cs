@@ -25,7 +25,7 @@ public class GameHost : IDisposable
     {
         _givenFolder = folder is null ? null : DataFolderLock.Acquire(folder);
         Folder = folder ?? Directory.CreateTempSubdirectory("suds-").FullName;
-        var options = new WorldOptions { DataFolder = Folder, WallClock = WallClock, Seed = 1 };
+        var options = new WorldOptions { DataFolder = Folder, IsDataTemporary = folder is null, WallClock = WallClock, Seed = 1 };
         World = NewWorld(configure?.Invoke(options) ?? options);
     }
 
