@@ -18,14 +18,14 @@ internal static class OfferScreens
     public static UIAdWindow Helper(RectTransform sheets)
     {
         var (window, card) = Offer(sheets, "Extra helper", Palette.Mint, WindowType.PEOPLE, AdBase.DiamondPrice);
-        Describe(card, Icons.Helper, "A strong pair of hands", "A helper who carries extra joins your staff for a while.");
+        Describe(card, Icons.Helper, "A strong pair of hands", "A helper who carries extra joins your staff for three minutes.");
         return window;
     }
 
     public static UIAdWindow Fever(RectTransform sheets)
     {
         var (window, card) = Offer(sheets, "Washer fever", Palette.Coral, WindowType.FEVER, AdBase.DiamondPrice);
-        Describe(card, Icons.Fever, "Golden washers", "Every washer in this laundry runs at top speed for a while.");
+        Describe(card, Icons.Fever, "Golden washers", "Every washer in this laundry runs at top speed for two minutes.");
         window.m_feverBtn = card.TextButton("Try it for FREE", new(0, 54, 320, 68, Spot.Bottom), Palette.Cash);
         return window;
     }

@@ -40,7 +40,6 @@ public sealed class ScreenShots : IShotList
         InPlay("offer-helper", _ => Offer(UI.adHelperWindow)),
         InPlay("offer-fever", _ => Offer(UI.adWashingMachineWindow)),
         InPlay("offer-fever-free", _ => Offer(UI.adWashingMachineWindow, ArrowTargetType.WashFever)),
-        InPlay("offer-boost", BoostOffer),
         InPlay("valuable", _ => UI.uiHighValueItem.SceneObject.SetActive(true)),
         InPlay("gift-guide", _ => GuideToGift()),
         InPlay("gift-guide-claim", world => Click(world, GuideToGift().m_shopBtn)),
@@ -151,15 +150,6 @@ public sealed class ScreenShots : IShotList
         if (guide is { } place)
             Saved.waitList.Add(place);
         window.SetActive(true);
-    }
-
-    private static void BoostOffer(ShotWorld world)
-    {
-        Give(GameConsts.Item_Diamond, 5);
-        var window = UI.adGetRandomRewards;
-        window.SetActive(true);
-        window.m_randomImage[1].SceneObject.SetActive(true);
-        window.LabelAt($"BG/{OfferLabels.Name}").Value = "Washer speed x2";
     }
 
     private static UIShopGuide GuideToGift()
