@@ -8,5 +8,6 @@ var tools = new RootCommand("Developer tools for Suds.")
     LintVerb.Create(),
     PlayVerb.Create(),
     ShotsCommand.Create(),
+    FilmCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -14,4 +14,12 @@ public sealed class ShotWorld : GameHost
         SceneLoader.Register(nameof(Shot), build);
         SceneLoader.LoadNow(nameof(Shot));
     }
+
+    /// <summary>Prints the errors that were logged. True if there were none.</summary>
+    public bool ReportErrors(string name)
+    {
+        foreach (var error in Errors.DistinctBy(error => error.Message))
+            Console.Error.WriteLine($"{name}: {error.Message}\n{error.Stack}");
+        return Errors.Count == 0;
+    }
 }

@@ -59,8 +59,6 @@ public static class ShotsCommand
             studio.SavePng(path);
         });
 
-        foreach (var error in world.Errors.DistinctBy(error => error.Message))
-            Console.Error.WriteLine($"{shot.Name}: {error.Message}\n{error.Stack}");
-        return world.Errors.Count == 0;
+        return world.ReportErrors(shot.Name);
     }
 }
