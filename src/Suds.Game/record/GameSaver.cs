@@ -9,6 +9,9 @@ public sealed class GameSaver : Singleton<GameSaver>
     private ObjPlayer? record;
     private bool m_alreadyLoad;
 
+    /// <summary>The last chance to put into the record what is already earned but still being shown.</summary>
+    public event Action? Saving;
+
     public ObjPlayer Record
     {
         get
@@ -44,6 +47,7 @@ public sealed class GameSaver : Singleton<GameSaver>
     {
         if (record is null || World.Current.Failure is not null)
             return;
+        Guard.Run(Saving);
         GameSaverStorage.Instance.Save(record);
         lastSaveTime = (float)Clock.FixedTime;
     }

@@ -89,20 +89,24 @@ public sealed class UIStarRating : Component
         }
     }
 
+    // A save holds the star as earned, so it must hold the diamonds too: the popup may never finish.
+    protected override void OnWake() => GameSaver.Instance.Saving += CreditTheRest;
+
     protected override void OnEnable() => StartRoutine(AnimatorFly());
 
-    // The star is already saved as earned, so its diamonds cannot wait for a popup that will not finish.
-    protected override void OnQuit() => Credit(_diamondsOwed);
+    protected override void OnDestroy()
+    {
+        GameSaver.Instance.Saving -= CreditTheRest;
+        CreditTheRest();
+    }
 
-    protected override void OnDestroy() => Credit(_diamondsOwed);
+    private void CreditTheRest() => Credit(_diamondsOwed);
 
     private void Credit(int diamonds)
     {
-        if (diamonds <= 0)
+        if (_diamondsOwed <= 0)
             return;
         _diamondsOwed -= diamonds;
         GameSaver.Instance.Record.bag.GetItem(GameConsts.Item_Diamond)!.Add(diamonds);
-        if (_diamondsOwed == 0)
-            GameSaver.Instance.Save();
     }
 }

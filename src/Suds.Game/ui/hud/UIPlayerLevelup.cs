@@ -109,36 +109,43 @@ public sealed class UIPlayerLevelup : UIBasePanel
         Hide(null);
     }
 
-    private void OpenOffices()
+    /// <summary>The offices that the shown level brings, each only once. The guide arrow will lead to them.</summary>
+    private List<NewOffice> TakeNewOffices()
     {
-        var factories = GameManager.Instance.FactoryManager;
-        Action? unlock = null;
-        Func<Factory, Component?>? lastStation = null;
+        List<NewOffice> offices = [];
 
-        void Open(ref bool isOpen, int level, Action open, Func<Factory, Component?> station, ArrowTargetType arrow)
+        void Take(ref bool isOpen, int level, ArrowTargetType arrow, NewOffice office)
         {
             if (isOpen || m_nowLevel < level)
                 return;
             isOpen = true;
-            unlock += open;
-            lastStation = station;
+            offices.Add(office);
             Record.waitList.Add(arrow);
         }
 
-        Open(ref hasUnlockCeo, GameConsts.CEO_Unlock_Lv, factories.UnlockCEO, f => f.GetCEO(), ArrowTargetType.CEO);
-        Open(ref hasUnlockHr, GameConsts.HR_Unlock_Lv, factories.UnlockHR, f => f.GetHR(), ArrowTargetType.HR);
-        Open(ref hasUnlockMarking, GameConsts.Marking_Unlock_Lv, factories.UnlockMKT, f => f.GetMarketing(),
-            ArrowTargetType.Marketing);
-        Open(ref hasUnlockShop, GameConsts.Shop_Unlock_Lv, factories.UnlockShopGame, f => f.GetShop(), ArrowTargetType.SHOP);
-        if (unlock is null)
+        Take(ref hasUnlockCeo, GameConsts.CEO_Unlock_Lv, ArrowTargetType.CEO, new(f => f.UnlockCEO(), f => f.GetCEO()));
+        Take(ref hasUnlockHr, GameConsts.HR_Unlock_Lv, ArrowTargetType.HR, new(f => f.UnlockHR(), f => f.GetHR()));
+        Take(ref hasUnlockMarking, GameConsts.Marking_Unlock_Lv, ArrowTargetType.Marketing,
+            new(f => f.UnlockMKT(), f => f.GetMarketing()));
+        Take(ref hasUnlockShop, GameConsts.Shop_Unlock_Lv, ArrowTargetType.SHOP,
+            new(f => f.UnlockShopGame(), f => f.GetShop()));
+        return offices;
+    }
+
+    private void OpenOffices()
+    {
+        if (TakeNewOffices() is not [.., var last] offices)
             return;
+        var factories = GameManager.Instance.FactoryManager;
+
+        void Unlock() => offices.ForEach(office => office.Unlock(factories));
 
         var isCutting = Record.factoryWorld.curActiveFactoryID == GameConsts.Factory_First
             && factories.factoriesList.Find(factory => factory.factoryID == GameConsts.Factory_First) is { } first
-            && lastStation!(first) is { } target
-            && GameManager.Instance.CameraManager.SwitchCameraToUpgrader(target.Transform, unlock);
+            && last.Station(first) is { } target
+            && GameManager.Instance.CameraManager.SwitchCameraToUpgrader(target.Transform, Unlock);
         if (!isCutting)
-            unlock();
+            Unlock();
     }
 
     private int TakeDueBonus()
@@ -175,14 +182,20 @@ public sealed class UIPlayerLevelup : UIBasePanel
         });
     }
 
-    /// <summary>Pays at once what is still shown or flying, when the panel will not live to see it land.</summary>
+    /// <summary>
+    /// Pays at once what is still shown or flying, when the panel will not live to see it land. Its offices open by
+    /// themselves with the next scene, but only the wait list leads to their free upgrades.
+    /// </summary>
     private void SettleUp()
     {
+        var hasNewOffices = TakeNewOffices().Count > 0;
         var owed = Money.Add(TakeDueBonus(), _coinsInFlight);
         _coinsInFlight = 0;
-        if (owed == 0)
-            return;
-        Pay(owed);
-        GameSaver.Instance.Save();
+        if (owed > 0)
+            Pay(owed);
+        if (owed > 0 || hasNewOffices)
+            GameSaver.Instance.Save();
     }
+
+    private sealed record NewOffice(Action<FactoryManager> Unlock, Func<Factory, Component?> Station);
 }

@@ -66,6 +66,27 @@ public class LevelUpTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void A_panel_that_is_left_open_still_leads_to_its_offices_free_upgrade(bool quits)
+    {
+        using var game = Playing.Quiet();
+        game.ReachLevel(GameConsts.CEO_Unlock_Lv);
+        game.RunUntil(game.The<UIPlayerLevelup>().IsShow);
+
+        if (quits)
+            game.QuitAndRestart();
+        else
+            PortalManager.Instance.ChangeToFacScene();
+        game.AwaitScenes();
+        game.Player.MoveTo(game.Laundry.GetCEO().showUIZone.Transform.Position);
+        game.Run(0.5f);
+        game.Click(Find.First<UISkillUpgrade>()!.m_firstUpgradeButton);
+
+        Assert.Empty(game.Record.waitList);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void The_video_multiplies_the_bonus_only_if_it_is_watched_to_its_end(bool isWatched)
     {
         using var game = Playing.Quiet(level: 5);

@@ -13,6 +13,7 @@ public class StarTests
     [Theory]
     [InlineData("plays on")]
     [InlineData("crashes afterwards")]
+    [InlineData("crashes after a save during the popup")]
     [InlineData("quits at once")]
     [InlineData("leaves at once")]
     public void Stars_that_fall_due_together_are_each_paid_once_when_the_player(string ending)
@@ -24,7 +25,13 @@ public class StarTests
             game.QuitAndRestart();
         if (ending == "leaves at once")
             PortalManager.Instance.ChangeToFacScene();
-        GameSaver.Instance.Save();
+        if (ending == "crashes after a save during the popup")
+        {
+            game.RunUntil(() => game.Diamonds == 1);
+            GameSaver.Instance.Save();
+            game.CrashAndRestart();
+        }
+
         game.RunUntil(() => game.Diamonds >= AllDiamonds, withinSeconds: 13);
         if (ending == "crashes afterwards")
             game.CrashAndRestart();
