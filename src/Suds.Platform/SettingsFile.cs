@@ -13,4 +13,19 @@ public static class SettingsFile
             .AddJsonFile(Path.GetFullPath(Path.Combine(folders.InstallFolder, name)), optional: true)
             .AddJsonFile(Path.GetFullPath(Path.Combine(folders.DataFolder, name)), optional: true)
             .Build();
+
+    /// <summary>A setting or a whole section; <paramref name="fallback"/> when there is none.</summary>
+    /// <exception cref="InvalidDataException">A value is not of its setting's type.</exception>
+    public static T Read<T>(this IConfiguration settings, string key, T fallback)
+    {
+        try
+        {
+            var section = settings.GetSection(key);
+            return section.Exists() ? section.Get<T>() ?? fallback : fallback;
+        }
+        catch (InvalidOperationException exception)
+        {
+            throw new InvalidDataException($"{Name} holds a wrong value: {exception.Message}", exception);
+        }
+    }
 }

@@ -43,7 +43,7 @@ public sealed class LocalAdService : IAdService
     /// <summary>Registers the service under its interface for the rules, and as itself for whoever draws it.</summary>
     public static LocalAdService Install(IConfiguration settings)
     {
-        var ads = settings.GetSection("Ads").Get<AdSettings>() ?? new();
+        var ads = settings.Read("Ads", new AdSettings());
         var service = new LocalAdService(ads);
         ServiceRegistry.Add(ads);
         ServiceRegistry.Add(service);

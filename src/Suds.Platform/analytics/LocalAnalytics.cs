@@ -7,7 +7,7 @@ public static class LocalAnalytics
 {
     public static void Install(IConfiguration settings)
     {
-        var analytics = settings.GetSection("Analytics").Get<AnalyticsSettings>() ?? new();
+        var analytics = settings.Read("Analytics", new AnalyticsSettings());
         var journal = new AnalyticsJournal(analytics.MaxJournalBytes);
         ServiceRegistry.Add(analytics);
         ServiceRegistry.Add<IUsageAnalytics>(new LocalUsageAnalytics(journal));

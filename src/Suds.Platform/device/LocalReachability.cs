@@ -6,7 +6,7 @@ namespace Suds.Platform.Device;
 /// <summary>Answers as the setting <c>Network:Mode</c> says. It looks at the system's interfaces but never connects.</summary>
 public sealed class LocalReachability(IConfiguration settings) : IReachability
 {
-    public NetworkMode Mode { get; set; } = settings.GetValue("Network:Mode", NetworkMode.Local);
+    public NetworkMode Mode { get; set; } = settings.Read("Network:Mode", NetworkMode.Local);
 
     public Reachability Current => Mode switch
     {

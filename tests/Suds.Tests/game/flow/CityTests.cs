@@ -32,6 +32,22 @@ public class CityTests
         Assert.Equal(Laundries.IdOf(2), Assert.Single(Find.All<Factory>()).factoryID);
     }
 
+    [Fact]
+    public void A_city_door_is_open_while_the_player_stands_before_it()
+    {
+        using var game = Playing.Quiet();
+        GoToCity(game);
+        var door = Door(1).SceneObject.GetInChildren<MainSceneDoor>()!;
+
+        game.Player.MoveTo(door.Transform.Position - Vector3.UnitZ * 1.5f);
+        game.Run(0.2f);
+        Assert.True(door.animator!.GetBool("IsOpen"));
+
+        game.Player.MoveTo(door.Transform.Position - Vector3.UnitZ * 4);
+        game.Run(0.2f);
+        Assert.False(door.animator.GetBool("IsOpen"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -1,3 +1,4 @@
+using Suds.Content;
 using Suds.Game.Flow;
 using Suds.Game.UI;
 using Suds.Platform.Device;
@@ -19,6 +20,51 @@ public class StartUpTests
         game.Click(game.The<UIGamePrepare>().m_startBtn);
 
         Assert.True(GameController.Instance.IsPlaying);
+    }
+
+    [Fact]
+    public void The_shop_state_opens_from_the_start_screen_and_closes_back_to_it()
+    {
+        using var game = TestGame.From(null, pressStart: false);
+        var shop = game.The<UIGameShop>();
+
+        game.Click(game.The<UIGamePrepare>().m_shopBtn);
+        game.Run(0.5f);
+        Assert.Equal((EGameState.Shop, true), (GameController.Instance.GameState, shop.IsShow()));
+
+        game.Click(shop.m_closeBtn);
+        Assert.Equal((EGameState.GamePrepare, false), (GameController.Instance.GameState, shop.IsShow()));
+    }
+
+    [Theory]
+    [InlineData(EGameState.GameWin)]
+    [InlineData(EGameState.GameLose)]
+    public void A_won_or_lost_level_shows_its_panel_whose_button_loads_the_level_anew(EGameState ending)
+    {
+        using var game = Playing.Quiet(coins: 70);
+        var (win, lose, laundry) = (game.The<UIGameWin>(), game.The<UIGameLose>(), game.Laundry);
+        var isWon = ending == EGameState.GameWin;
+
+        GameController.Instance.ChangeState(ending);
+        game.Run(0.5f);
+        Assert.Equal((isWon, !isWon, false), (win.IsShow(), lose.IsShow(), game.The<UIGamePlaying>().IsShow()));
+
+        game.Click(isWon ? win.m_nextBtn : lose.m_restartBtn);
+        game.AwaitScenes();
+        Assert.Equal((false, 70), (laundry.IsAlive(), game.Coins));
+        Assert.Equal(EGameState.GamePrepare, GameController.Instance.GameState);
+    }
+
+    [Theory]
+    [InlineData("Ads:Rewarded", "Maybe")]
+    [InlineData("Analytics:MaxJournalBytes", "plenty")]
+    [InlineData("Network:Mode", "Sometimes")]
+    public void A_setting_that_cannot_be_read_is_refused_by_name(string key, string value)
+    {
+        using var host = new GameHost();
+        host.OverrideSettings([(key, value)]);
+
+        Assert.Contains(key, Assert.Throws<InvalidDataException>(SudsGame.Install).Message);
     }
 
     [Fact]
