@@ -10,6 +10,7 @@ internal sealed class FrameLoop(World world, GameWindow window, Speakers? speake
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
     private readonly Stopwatch _watch = Stopwatch.StartNew();
+    private readonly ScreenSaver _screenSaver = new();
     private double _lastLap;
     private double _frameDue;
     private bool _isFocused = true;
@@ -27,6 +28,8 @@ internal sealed class FrameLoop(World world, GameWindow window, Speakers? speake
             }
 
             world.Step(Lap());
+            if (world.KeepsScreenAwake)
+                _screenSaver.PutOff(_watch.Elapsed);
             speakers?.Update();
             Guard.Run(static window => window.Draw(), window);
             WaitForNextFrame();

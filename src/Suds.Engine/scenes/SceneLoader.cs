@@ -25,8 +25,6 @@ public static class SceneLoader
     /// <summary>Says how to build a scene: every root object that <paramref name="build"/> makes belongs to it.</summary>
     public static void Register(string name, Action build) => Local.Value.Builders[name] = build;
 
-    public static Scene? FindLoaded(string name) => Local.Value.Loaded.Find(scene => scene.Name == name);
-
     /// <summary>Asks for a scene. A name that was never registered is an error, and gives an empty scene.</summary>
     public static SceneOperation Load(string name, bool holdActivation = false) =>
         Request(new SceneOperation(new Scene(name), isUnload: false) { AllowActivation = !holdActivation });
