@@ -75,6 +75,8 @@ public sealed class TestGame : TestWorld
     /// <summary>Clicks a control where it is on the screen. Fails if it stays hidden or covered.</summary>
     public void Click(Component control) => _finger.Click(control);
 
+    public void Drag(Vector2 from, Vector2 to) => _finger.Drag(from, to);
+
     public void Scroll(ScrollList list, float rows) => _finger.Scroll(list, rows);
 
     /// <summary>Lets the autoplayer take over. It buys things too.</summary>

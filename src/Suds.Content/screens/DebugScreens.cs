@@ -27,7 +27,7 @@ internal static class DebugScreens
     public static void Build(RectTransform layer)
     {
         var root = layer.Layer("Root");
-        var card = root.Card("Debug", new(0, 0, 460, 520), Palette.Slate);
+        var card = root.Card("Debug", new(0, -50, 460, 520), Palette.Slate);
         layer.With(new UIDebug { m_uiRoot = root.SceneObject, m_debugPanel = card.SceneObject, m_debugBtn = Opener(root, "Debug") });
         card.With(new UIDebugExtend());
         card.With(new UIDebugPlaying

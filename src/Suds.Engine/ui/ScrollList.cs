@@ -22,7 +22,7 @@ public sealed class ScrollList : Component, IDragListener, IWheelListener
     private float _speed;
     private bool _isDragged;
 
-    /// <summary>How far the list is scrolled down from its top.</summary>
+    /// <summary>How far the list is scrolled down. Hiding it takes it back to its top.</summary>
     public float Offset { get; private set; }
 
     public float MaxOffset => Math.Max(0, _rowCount * RowHeight - this.RectTransform.Rect.Height);
@@ -65,7 +65,7 @@ public sealed class ScrollList : Component, IDragListener, IWheelListener
 
     void IWheelListener.OnWheel(float notches) => _speed -= notches * RowHeight * Friction;
 
-    protected override void OnDisable() => (_speed, _isDragged) = (0, false);
+    protected override void OnDisable() => (Offset, _speed, _isDragged) = (0, 0, false);
 
     protected override void OnLateUpdate()
     {

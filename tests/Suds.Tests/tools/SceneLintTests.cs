@@ -1,11 +1,13 @@
 using Suds.Content;
 using Suds.Content.Scenes;
 using Suds.Game.Ads;
+using Suds.Content.Screens;
 using Suds.Game.Data;
 using Suds.Game.Floor;
 using Suds.Game.Flow;
 using Suds.Game.Progression;
 using Suds.Game.Record;
+using Suds.Game.UI;
 using Suds.Tools.Lint;
 using Suds.Tools.Play;
 
@@ -65,6 +67,7 @@ public class SceneLintTests
         { new RowsHideOneOpenWasher(), _ => DICT_BLOCKS.Para[3201009].LOCK = 1, "exactly one washer" },
         { new TutorialIsFenced(), scene => First<NewbieBlock>(scene).Unlock(), "Washer 6" },
         { new PurchasesAddUp(), scene => First<UnlockProgress>(scene).m_overallNumber++, "points" },
+        { new PurchasesAddUp(), _ => DICT_TASKS_DAILY.Para[6040113].COUNT++, "12 of 13" },
         { new ZonesCanBeReached(), scene => BlockOnceBought(scene, 3201029), "Helpers cannot reach" },
     };
 
@@ -94,10 +97,24 @@ public class SceneLintTests
     public void A_slip_in_the_city_is_found(ILintRule rule, Action<Scene> slip, string words) =>
         AssertFound(new Slipped(rule, CityScene.Name, CityScene.Build, slip), words);
 
+    public static TheoryData<Action<Scene>, string> ScreenSlips => new()
+    {
+        { scene => First<UIFly>(scene).target = scene.All<UIFly>()[1].target, "to the coins" },
+        { scene => First<UIShopTab>(scene).Transform.Child("Paper")!.SceneObject.Require<Image>().Color = Color.Clear, "opaque" },
+        { scene => First<UIShopItem>(scene).SceneObject.SetActive(false), "each row" },
+        { scene => First<UIShopItemLock>(scene).SceneObject.Require<Image>().TakesClicks = false, "swallow" },
+    };
+
     [Theory]
     [MemberData(nameof(LaundrySlips), DisableDiscoveryEnumeration = true)]
     public void A_slip_in_a_laundry_is_found(ILintRule rule, Action<Scene> slip, string words) =>
         AssertFound(new Slipped(rule, LaundryScene.Name, LaundryScene.Build, slip), words);
+
+    [Theory]
+    [MemberData(nameof(ScreenSlips), DisableDiscoveryEnumeration = true)]
+    public void A_slip_in_the_screens_is_found(Action<Scene> slip, string words) => Assert.Contains(
+        Linter.Run(new Slipped(new ScreensAreWired(), GameUIScene.Name, GameUIScene.Build, slip)),
+        mistake => mistake.Contains(words));
 
     [Fact]
     public void An_address_that_leads_nowhere_is_found()

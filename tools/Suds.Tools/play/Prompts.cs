@@ -80,17 +80,9 @@ internal sealed class Prompts
 
     private bool ClaimTask()
     {
+        // The list opens at its top, with what can be claimed first.
         var tasks = _here.Tasks;
-        if (!tasks.panel.IsActive)
-            return false;
-        var rows = tasks.view.SceneObject.GetAllInChildren<UITaskItem>();
-        if (rows.Exists(row => row.button_Get.Interactable && _finger.TryClick(row.button_Get)))
-            return true;
-
-        // Opening the list puts what can be claimed at its top.
-        if (tasks.view.Offset == 0 || Finger.PointOn(tasks.button_Close) is null)
-            return false;
-        _finger.Scroll(tasks.view, rows: -5);
-        return true;
+        return tasks.panel.IsActive && tasks.view.SceneObject.GetAllInChildren<UITaskItem>()
+            .Exists(row => row.button_Get.Interactable && _finger.TryClick(row.button_Get));
     }
 }

@@ -18,7 +18,7 @@ public sealed class DressPreview : Component
             .Cylinder(new(0, -0.16f, 0), 0.82f, 0.1f, Palette.Sun, sides: 32)
             .Cylinder(new(0, -0.06f, 0), 0.72f, 0.06f, Palette.White, sides: 32)), castsShadow: false);
         var turntable = stage.Group("Turntable");
-        Avatar.Build(turntable.Group("Facing", yaw: 195));
+        Avatar.Build(turntable.Group("Facing", yaw: 195), closeUp: true);
 
         // By dress type: the whole figure, then hat, top and trousers.
         Transform[] anchors =
@@ -58,8 +58,8 @@ public sealed class DressPreview : Component
 
     private static Transform Anchor(Transform stage, float height, float distance)
     {
-        var anchor = stage.Group("Anchor", new(0, height + distance * 0.14f, -distance));
-        anchor.LocalEulerAngles = new(8, 0, 0);
+        var anchor = stage.Group("Anchor", new(0, height + distance * 0.29f, -distance));
+        anchor.LocalEulerAngles = new(16, 0, 0);
         return anchor;
     }
 }

@@ -5,9 +5,5 @@ public sealed class UIShopItemLock_Dimond : UIShopItemPaidLock
 {
     protected override int Funds { get => Wallet.NowDiamond; set => Wallet.NowDiamond = value; }
 
-    public override void Refresh()
-    {
-        text_Target?.Value = Labels.Plain(data.targetValue);
-        base.Refresh();
-    }
+    protected override string Format(float price) => Labels.Plain(price);
 }

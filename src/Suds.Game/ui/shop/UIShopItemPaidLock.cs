@@ -6,12 +6,15 @@ public abstract class UIShopItemPaidLock : UIShopItemLock
     public Button? button_Lock;
     public Text? text_Target;
 
+    // Every coin collected refreshes every lock, so the price is only put into words when it changes.
+    private float? _shownPrice;
+
     protected static GoldManager Wallet => GameManager.Instance.GoldManager;
 
     /// <summary>What the wallet holds of this lock's currency.</summary>
     protected abstract int Funds { get; set; }
 
-    protected bool IsAffordable => data.targetValue <= Funds;
+    protected bool IsAffordable => (double)data.targetValue <= Funds;
 
     public override void Init() => button_Lock?.OnClick.Add(Unlock);
 
@@ -31,6 +34,16 @@ public abstract class UIShopItemPaidLock : UIShopItemLock
         Refresh();
         shopItem.Equip();
     }
+
+    public override void Refresh()
+    {
+        if (_shownPrice != data.targetValue)
+            text_Target?.Value = Format(data.targetValue);
+        _shownPrice = data.targetValue;
+        base.Refresh();
+    }
+
+    protected abstract string Format(float price);
 
     private bool OnWalletChanged(IEvent evt)
     {

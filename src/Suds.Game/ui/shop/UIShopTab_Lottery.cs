@@ -65,7 +65,9 @@ public sealed class UIShopTab_Lottery : UIShopListTab
 
     private bool OnWalletChanged(IEvent evt)
     {
-        Refresh();
+        // The laundry goes on earning behind the shop, which must not cut the roulette short.
+        if (button_Buy.Interactable)
+            Refresh();
         return true;
     }
 

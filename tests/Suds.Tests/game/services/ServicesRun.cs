@@ -19,9 +19,12 @@ internal sealed class ServicesRun(Func<WorldOptions, WorldOptions>? configure = 
     public bool HasLogged(string text) => Entries.Any(entry => entry.Message.Contains(text));
 
     /// <summary>Each call that <paramref name="service"/> got: its name, then the values of its arguments.</summary>
-    public List<string> Calls(string service) =>
+    public List<string> Calls(string service) => CallsIn(Folder, service);
+
+    /// <inheritdoc cref="Calls"/>
+    public static List<string> CallsIn(string dataFolder, string service) =>
     [
-        .. File.ReadLines(PathOf(AnalyticsJournal.FileName))
+        .. File.ReadLines(Path.Combine(dataFolder, AnalyticsJournal.FileName))
             .Select(line => JsonNode.Parse(line)!)
             .Where(line => (string?)line["service"] == service)
             .Select(line => string.Join(' ', Values(line["call"]).Concat(Values(line["arguments"]))).TrimEnd()),

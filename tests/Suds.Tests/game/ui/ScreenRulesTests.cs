@@ -67,6 +67,29 @@ public sealed class ScreenRulesTests : IDisposable
     }
 
     [Fact]
+    public void An_office_opens_even_when_the_camera_is_busy_with_another_cut()
+    {
+        var game = GameManager.Instance;
+        Assert.True(game.CameraManager.SwitchCameraToUpgrader(game.Player.Transform, null));
+        Saved.bag.GetItem(GameConsts.Item_Exp)!.Add(DICT_PLAYER.Para[1].EXP);
+
+        One<UIPlayerLevelup>().Hide(null);
+
+        Assert.True(game.FactoryManager.ActiveFactory!.GetCEO().IsRunning);
+    }
+
+    [Fact]
+    public void A_refused_claim_starts_no_flight()
+    {
+        var list = One<UITask>();
+        list.OnOpenClick();
+
+        Find.First<UITaskItem>()!.OnClick();
+
+        Assert.DoesNotContain(Find.All<Image>(), picture => picture.SceneObject.Name.EndsWith("(Clone)", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_coin_lock_opens_only_against_its_price_and_charges_once()
     {
         var cover = One<UIShopItemLock_Money>();

@@ -1,17 +1,20 @@
+using Suds.Game.Core;
 using Suds.Game.Flow;
 using Suds.Game.Progression;
+using Suds.Game.Record;
 
 namespace Suds.Tools.Lint;
 
 /// <summary>
-/// Buying everything gives exactly three stars, also when counted afresh, and the city is sold in order.
+/// Buying everything gives exactly three stars, also when counted afresh, and finishes the tasks that count purchases.
+/// The city is sold in order.
 /// </summary>
 public sealed class PurchasesAddUp : ILintRule
 {
     public IEnumerable<string> Check() => Walkthrough.Moments().SelectMany(moment => moment switch
     {
         { Place: UnlockMap } => OutOfTurn(moment),
-        { IsComplete: true } => Stars(moment),
+        { IsComplete: true } => Stars(moment).Concat(Tasks(moment)),
         _ => [],
     });
 
@@ -23,6 +26,13 @@ public sealed class PurchasesAddUp : ILintRule
             where stars.progress != stars.m_overallNumber
             select $"{stars} has {stars.progress} of {stars.m_overallNumber} points {moment.When}.");
     }
+
+    private static IEnumerable<string> Tasks(Moment moment) =>
+        from task in GameSaver.Instance.Record.task.taskDatas.Values
+        where task.Data.FACTORY_ID == ((Factory)moment.Place).factoryID && !task.IsDone
+        where Enum.Parse<EEventType>(task.Data.TYPE)
+            is EEventType.Logic_AreaUnlock or EEventType.Logic_WashingUnlock or EEventType.Logic_OfficeUnlockWithMoney
+        select $"{task.Data.Place()}: the task stands at {task.count} of {task.Data.COUNT} {moment.When}.";
 
     private static IEnumerable<string> OutOfTurn(Moment moment)
     {

@@ -52,7 +52,8 @@ public sealed class ScreensAreWired : ILintRule
         UITask list =>
         [
             StartsActive(list),
-            (list.SceneObject.GetAll<UIFly>().Count == 2, "share its object with two flights"),
+            (list.SceneObject.GetAll<UIFly>().Select(ItemFlown).SequenceEqual([GameConsts.Item_Coin, GameConsts.Item_Diamond]),
+                "share its object with two flights, to the coins and then to the diamonds"),
             (list.SceneObject.GetAll<Component>().TakeWhile(other => other != list).OfType<UIRedPoint>().Any(), "wake after its dot"),
         ],
         UIShop shop =>
@@ -65,6 +66,9 @@ public sealed class ScreensAreWired : ILintRule
             StartsActive(tab),
             (tab.SceneObject.GetAllInChildren<UIShopItem>().Count == tab.Rows.Count, "have an active item for each row of its table"),
             (tab.SceneObject.GetAllInChildren<Toggle>().Count == 1, "have one toggle of its own"),
+            (tab.SceneObject.GetAllInChildren<Image>().Exists(paper =>
+                paper is { TakesClicks: true, Color.A: 1 } && paper.RectTransform.Rect.Size == tab.RectTransform.Rect.Size),
+                "have an opaque background that takes clicks, since the other tabs stay behind it"),
             (tab.SceneObject.GetAllInChildren<UIShopItem>().Zip(tab.Rows).All(item =>
                 (DICT_DRESS.Para[item.Second.DRESS_ID].COST == 0) == (item.First.SceneObject.GetInChildren<UIShopItemLock>() is null)),
                 "have an active lock on exactly the dresses that cost something"),
@@ -83,6 +87,10 @@ public sealed class ScreensAreWired : ILintRule
             [(graphic.SceneObject.Get<Control>() is not null, "take no clicks, since it only decorates the HUD")],
         _ => [],
     };
+
+    private static int ItemFlown(UIFly flight) =>
+        flight.target.Root.SceneObject.GetAllInChildren<UIGameResource>()
+            .Find(counter => counter.m_icon.Transform == flight.target)?.m_itemID ?? 0;
 
     private static bool IsOn(Transform? transform) => transform is null || (transform.SceneObject.ActiveSelf && IsOn(transform.Parent));
 

@@ -16,8 +16,19 @@ public sealed class TasksCanBeCounted : ILintRule
         .. DICT_TASKS_DAILY.Para.Lacks("The task record", SeededIds),
         .. DICT_TASKS_DAILY.Para.Values.Must(
             task => Enum.TryParse<EEventType>(task.TYPE, out var key) && Enum.IsDefined(key), "TYPE names no event."),
+        .. DICT_TASKS_DAILY.Para.Values.Must(task => task.COUNT > 0 && task.COUNT <= MostOf(task), "COUNT cannot be reached."),
         .. DICT_FACTORY.Para.Values.SelectMany(CheckMaster),
     ];
+
+    /// <summary>How often the tables let the task's event happen. What is bought on pads is counted in the scenes.</summary>
+    private static int MostOf(TASKS_DAILY_DATA task) => task.TYPE switch
+    {
+        nameof(EEventType.Logic_PlayerLevelup) => DICT_PLAYER.Para.Count - 1,
+        nameof(EEventType.Logic_StaffCountUp) when DICT_FACTORY.Para.TryGetValue(task.FACTORY_ID, out var factory) =>
+            Enumerable.Sequence(factory.HR + 1, int.MaxValue, 1)
+                .TakeWhile(id => DICT_STAFF_COUNT.Para.GetValueOrDefault(id) is { NEXT_ID: not 0 }).Count(),
+        _ => int.MaxValue,
+    };
 
     private static IEnumerable<string> CheckMaster(FACTORY_DATA factory)
     {
