@@ -8,8 +8,8 @@ internal static class AdScreens
     /// <returns>The banner's backdrop.</returns>
     public static SceneObject Tips(RectTransform hud, RectTransform popups, RectTransform screen)
     {
-        var strip = hud.Shape("Banner", new(0, 24, 340, 36, Spot.Bottom), Widgets.Track, 12).RectTransform;
-        var ad = strip.Layer("Ad");
+        var strip = hud.Group("Banner", new(0, 24, 340, 36, Spot.Bottom));
+        var ad = strip.Layer("Ad").Paint(Widgets.Track, 12).RectTransform;
         ad.Shape("Tag", new(26, 0, 38, 24, Spot.Left), Palette.Sun, 7).RectTransform.Label("Ad", new(0, 0, 34, 22), 16);
         ad.Label("Placeholder banner", new(0, 0, 220, 26), 17).Color = Palette.White;
         var banner = ServiceRegistry.Get<LocalAdService>().Banner;
@@ -30,7 +30,7 @@ internal static class AdScreens
         hud.With(new AdTip
         {
             bannerMask = strip.SceneObject,
-            bannerClose = strip.TextButton("?", new(-24, 0, 38, 32, Spot.Right), Palette.Slate),
+            bannerClose = ad.TextButton("?", new(-24, 0, 38, 32, Spot.Right), Palette.Slate),
             uiCloseBanner = note,
             failTip = tip.SceneObject,
         });

@@ -30,12 +30,12 @@ internal static class Hud
     public static (UIPlayerExp Bar, Button Badge) Experience(RectTransform hud)
     {
         var corner = hud.Group("Experience", new(0, 0, 0, 0, Spot.TopLeft));
-        var bar = corner.Bar(new(156, -36, 180, 32), Palette.Sun);
+        var bar = corner.Bar(new(166, -36, 176, 32), Palette.Sun);
         var badge = corner.BlankButton("Level", new(46, -48, 72, 76), Palette.Sky, Widgets.Round);
         return (corner.With(new UIPlayerExp
         {
             m_slider = bar,
-            m_expText = bar.RectTransform.Caption("", new(6, 0, 146, 28), 18),
+            m_expText = bar.RectTransform.Caption("", new(0, 0, 156, 28), 18),
             m_levelText = badge.Face.Caption("", new(0, 0, 62, 30), 22),
             m_titleText = corner.Caption("", new(184, -68, 190, 26), 18, TextAlign.Left),
         }), badge);

@@ -9,7 +9,8 @@ namespace Suds.Tools.Shots;
 /// <summary>Every dress on the player, as the shop shows it once it is chosen.</summary>
 public sealed class DressShots : IShotList
 {
-    public IEnumerable<Shot> Shots => Dresses.All.Select(dress => new Shot($"dress-{dress.Id}", world => Wear(world, dress.Id)));
+    public IEnumerable<Shot> Shots =>
+        Dresses.All.Select(dress => new Shot($"dress-{dress.Id}", world => Wear(world, dress.Id)));
 
     private static void Wear(ShotWorld world, int dressId)
     {

@@ -20,7 +20,8 @@ internal static class LayoutFaults
         let fault = text.Value.EnumerateRunes().Any(rune => rune.Value != '\n' && !Typeface.Of(text).Has(rune.Value))
             ? "has a character that the font lacks"
             : layout.Overflows ? "overflows its box"
-            : layout.FontSize < text.FontSize * LeastShrink ? $"is squeezed from size {text.FontSize} to {layout.FontSize:0}"
+            : layout.FontSize < text.FontSize * LeastShrink
+                ? $"is squeezed from size {text.FontSize} to {layout.FontSize:0}"
             : null
         where fault is not null
         select $"{Name(text)} {fault}.";
@@ -38,8 +39,11 @@ internal static class LayoutFaults
             .Select(graphic => (Graphic: graphic, Box: Clipped(graphic, BoxOf(graphic))))
             .Where(piece => piece.Box is { Width: > 0, Height: > 0 })
             .ToList();
-        foreach (var (graphic, _) in pieces.Where(piece => !window.Contains(piece.Box.Min) || !window.Contains(piece.Box.Max)))
-            yield return $"{Name(graphic)} leaves the window.";
+        foreach (var (graphic, box) in pieces)
+        {
+            if (!window.Contains(box.Min) || !window.Contains(box.Max))
+                yield return $"{Name(graphic)} leaves the window.";
+        }
 
         var inView = pieces.FindAll(piece => piece.Graphic is Text
             ? UIInput.HitTest(piece.Box.Center) is not { } top || graphics.IndexOf(top) < graphics.IndexOf(piece.Graphic)
@@ -54,7 +58,8 @@ internal static class LayoutFaults
         }
     }
 
-    private static string Name(Graphic graphic) => graphic.SceneObject.Path + (graphic is Text text ? $" \"{text.Value}\"" : "");
+    private static string Name(Graphic graphic) =>
+        graphic.SceneObject.Path + (graphic is Text text ? $" \"{text.Value}\"" : "");
 
     /// <summary>The pixels that a control covers, or the letters of a label.</summary>
     private static Rect BoxOf(Graphic graphic)
@@ -71,7 +76,8 @@ internal static class LayoutFaults
         return box.Grown(-Slack * scale);
     }
 
-    private static Rect Clipped(Graphic graphic, Rect box) => graphic.SceneObject.GetInParents<Clip>()?.RectTransform.WorldRect is { } clip
-        ? Rect.Between(Vector2.Max(box.Min, clip.Min), Vector2.Min(box.Max, clip.Max))
-        : box;
+    private static Rect Clipped(Graphic graphic, Rect box) =>
+        graphic.SceneObject.GetInParents<Clip>()?.RectTransform.WorldRect is { } clip
+            ? Rect.Between(Vector2.Max(box.Min, clip.Min), Vector2.Min(box.Max, clip.Max))
+            : box;
 }

@@ -37,7 +37,8 @@ public class LayoutTests
     {
         using var game = TestGame.From(record =>
         {
-            record.InLaundry(Laundries.Count).AtLevel(1).WithCoins(1_999_999_999).WithDiamonds(9999).totalCoin = int.MaxValue;
+            record.InLaundry(Laundries.Count).AtLevel(1).WithCoins(1_999_999_999).WithDiamonds(9999);
+            record.totalCoin = int.MaxValue;
             record.factoryWorld.factories.ForEach(laundry => laundry.salesVolume = 999_999);
             foreach (var task in record.task.taskDatas.Values)
                 task.count = task.Data.COUNT - 1;

@@ -1,3 +1,5 @@
+using Suds.Content;
+using Suds.Desktop;
 using Suds.Game.Core;
 using Suds.Game.Data;
 using Suds.Game.Record;
@@ -122,8 +124,8 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void Neither_the_services_nor_the_rules_can_reach_the_network() => Assert.All(
-        [typeof(World), typeof(LocalServices), typeof(GameSaver)],
+    public void No_part_of_the_game_can_reach_the_network() => Assert.All(
+        [typeof(World), typeof(LocalServices), typeof(GameSaver), typeof(SudsGame), typeof(Launcher)],
         type => Assert.DoesNotContain(
             type.Assembly.GetReferencedAssemblies(),
             library => library.Name!.StartsWith("System.Net") && library.Name != "System.Net.NetworkInformation"));

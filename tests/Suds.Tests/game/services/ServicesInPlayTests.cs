@@ -37,7 +37,10 @@ public class ServicesInPlayTests
         Assert.Equal(["start", "adRevenue", "adRevenue"], Calls("attribution").Select(call => call.Split(' ')[0]));
         Assert.Equal(["initialise en_US", "activateApp"], Calls("social"));
         Assert.Equal(
-            ["ad_impression", "ad_impression", "level0_game_start", "level1_start", "level1_complete", "level2_start", "level2_complete"],
+            [
+                "ad_impression", "ad_impression", "level0_game_start",
+                "level1_start", "level1_complete", "level2_start", "level2_complete",
+            ],
             Calls("events").Select(call => call.Split(' ')[1]));
 
         List<string> Calls(string service) => ServicesRun.CallsIn(game.Folder, service);

@@ -44,7 +44,8 @@ public class DressShopTests
 
         Assert.Equal([BobbleHat, IslandShirt, Wellies], Worn(game));
         Assert.Equal([BobbleHat, IslandShirt, Wellies], Ids(item => item.select.ActiveSelf));
-        Assert.Equal([Ninja, BobbleHat, IslandShirt, Wellies], Ids(item => item.itemLock is { SceneObject.ActiveSelf: false }));
+        Assert.Equal(
+            [Ninja, BobbleHat, IslandShirt, Wellies], Ids(item => item.itemLock is { SceneObject.ActiveSelf: false }));
     }
 
     [Fact]
@@ -108,9 +109,11 @@ public class DressShopTests
 
     private static UIShopItem_Game Item(int dress) => Items.Single(item => item.data.ID == dress);
 
-    private static IEnumerable<int> Ids(Func<UIShopItem_Game, bool> which) => Items.Where(which).Select(item => item.data.ID).Order();
+    private static IEnumerable<int> Ids(Func<UIShopItem_Game, bool> which) =>
+        Items.Where(which).Select(item => item.data.ID).Order();
 
-    private static List<int> Worn(TestGame game) => [.. game.Player.SceneObject.GetAllInChildren<Skin>().Select(skin => skin.id).Order()];
+    private static List<int> Worn(TestGame game) =>
+        [.. game.Player.SceneObject.GetAllInChildren<Skin>().Select(skin => skin.id).Order()];
 
     private static void ClickLock(TestGame game, int dress)
     {

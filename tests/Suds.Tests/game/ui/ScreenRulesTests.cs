@@ -86,7 +86,8 @@ public sealed class ScreenRulesTests : IDisposable
 
         Find.First<UITaskItem>()!.OnClick();
 
-        Assert.DoesNotContain(Find.All<Image>(), picture => picture.SceneObject.Name.EndsWith("(Clone)", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            Find.All<Image>(), picture => picture.SceneObject.Name.EndsWith("(Clone)", StringComparison.Ordinal));
     }
 
     [Fact]

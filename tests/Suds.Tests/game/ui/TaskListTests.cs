@@ -81,7 +81,8 @@ public class TaskListTests
                 game.QuitAndRestart();
 
             var machines = Find.All<WashingMachine>().Count + Find.All<WashingMachineWall>().Count;
-            Assert.All(TasksOn(EEventType.Logic_WashingUnlock), task => Assert.Equal(Math.Min(machines, task.Data.COUNT), task.count));
+            Assert.All(
+                TasksOn(EEventType.Logic_WashingUnlock), task => Assert.Equal(Math.Min(machines, task.Data.COUNT), task.count));
         }
 
         Assert.All(
@@ -92,7 +93,8 @@ public class TaskListTests
             game.Record.TasksOf(laundry).Where(task => task.Data.TYPE == $"{key}");
     }
 
-    private static List<UITaskItem> RowsInView() => [.. Find.All<UITaskItem>().OrderByDescending(row => row.Transform.Position.Y)];
+    private static List<UITaskItem> RowsInView() =>
+        [.. Find.All<UITaskItem>().OrderByDescending(row => row.Transform.Position.Y)];
 
     private static void Claim(TestGame game, int count)
     {
