@@ -1,5 +1,5 @@
 using Suds.Content;
-using Suds.Desktop;
+using Suds.Desktop.Lettering;
 using Suds.Game.Core;
 using Suds.Game.Data;
 using Suds.Game.Record;
@@ -125,7 +125,7 @@ public class AnalyticsTests
 
     [Fact]
     public void No_part_of_the_game_can_reach_the_network() => Assert.All(
-        [typeof(World), typeof(LocalServices), typeof(GameSaver), typeof(SudsGame), typeof(Launcher)],
+        [typeof(World), typeof(LocalServices), typeof(GameSaver), typeof(SudsGame), typeof(Typeface)],
         type => Assert.DoesNotContain(
             type.Assembly.GetReferencedAssemblies(),
             library => library.Name!.StartsWith("System.Net") && library.Name != "System.Net.NetworkInformation"));
