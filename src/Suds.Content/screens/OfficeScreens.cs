@@ -48,7 +48,7 @@ internal static class OfficeScreens
         row.Paragraph(effect, new(-32, -14, 204, 48), 18, TextAlign.Left);
         var (buy, price) = row.PriceButton("Buy", "", new(152, 24, 150, 46), Palette.Cash, Icons.Coin);
         var (video, videoPrice) = row.PriceButton("Video", "", new(152, -25, 150, 44), Buttons.VideoColor, Icons.Video, Icons.Coin);
-        return row.With(new UpgradeUI
+        var upgrade = row.With(new UpgradeUI
         {
             upgradeType = type,
             image = row.Icon(null, -186, 6, 72),
@@ -60,6 +60,8 @@ internal static class OfficeScreens
             adText = videoPrice,
             adMask = Padlock(video),
         });
+        row.With(new UpgradeCheer { Row = upgrade, Source = row.With(new AudioSource { Clip = Clips.Upgrade }) });
+        return upgrade;
     }
 
     private static SceneObject Padlock(Button button) => button.Face.Icon(Icons.Lock, -5, -7, 22, Spot.TopRight).Hidden().SceneObject;

@@ -33,6 +33,7 @@ internal static class StarScreens
     {
         var layer = popups.Layer("Star reward");
         var card = layer.Card("Star earned!", new(0, 130, 380, 300), Palette.Sun);
+        card.With(new Chime { Source = layer.With(new AudioSource { Clip = Clips.Star }) });
         card.Glow(0, 24, 230, Palette.Sun);
         card.Icon(Icons.Star, 0, 24, 160).Moving(MotionKind.Sway, 8, 1.2f);
         var figure = card.Amount(Icons.Diamond, new(50, -98, 80, 50), 40);

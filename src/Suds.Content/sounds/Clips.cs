@@ -27,6 +27,12 @@ public static class Clips
     public static AudioClip Star { get; } =
         Synth.Sound(nameof(Star), 1.1f, 0.45f, s => s.Run(0, 0.07f, 0.7f, 19, 24, 26, 28, 31, 36));
 
+    public static AudioClip Diamond { get; } =
+        Synth.Sound(nameof(Diamond), 0.5f, 0.28f, s => s.Run(0, 0.05f, 0.38f, 28, 31, 36));
+
+    public static AudioClip Upgrade { get; } = Synth.Sound(nameof(Upgrade), 0.6f, 0.42f, s => s
+        .Pop(0, 260, 780, 0.14f).Run(0.04f, 0.06f, 0.4f, 12, 19, 24));
+
     /// <summary>The shop bell, for entering a laundry.</summary>
     public static AudioClip Welcome { get; } = Synth.Sound(nameof(Welcome), 1.2f, 0.3f, s => s.Run(0, 0.26f, 0.9f, 16, 12));
 

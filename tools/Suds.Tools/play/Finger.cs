@@ -17,6 +17,9 @@ public sealed class Finger(GameHost host)
         new(0.15f, 0.15f), new(0.85f, 0.15f), new(0.15f, 0.85f), new(0.85f, 0.85f),
     ];
 
+    // Where a thumb would lie, so that the stick does not cover the player.
+    private static readonly Vector2[] StickSpots = [new(0.75f, 0.2f), .. Spots];
+
     private Vector2 _stickCentre;
 
     /// <summary>What takes a press in the middle of the screen, for messages.</summary>
@@ -115,7 +118,7 @@ public sealed class Finger(GameHost host)
 
     private static Vector2? OpenFloor()
     {
-        foreach (var spot in Spots)
+        foreach (var spot in StickSpots)
         {
             if (UIInput.HitTest(Screen.Size * spot) is null or { SceneObject.Tag: Tags.NoMaskUI })
                 return Screen.Size * spot;

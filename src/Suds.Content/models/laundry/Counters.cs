@@ -15,8 +15,18 @@ public static class Counters
 
     /// <summary>A floor mark with a white border: coral where dirty clothes go, sky where clean ones are.</summary>
     public static Mesh FloorMark(Vector2 size, Color color) => MeshBuilder.Shared(("floor mark", size, color), b => b
-        .Mark(new(0, 0.015f, 0), size - new Vector2(0.12f), color.Lighter(0.5f), 0.16f)
+        .Mark(new(0, 0.015f, 0), size - new Vector2(0.12f), color.Lighter(0.3f), 0.16f)
         .Border(new(0, 0.02f, 0), size, 0.07f, White, 0.22f));
+
+    public static Mesh DirtyMark(Vector2 size) => MarkWith(size, Coral, (b, _) => b
+        .Flat(default, Outlines.Symmetric(new(0.27f, -0.36f), new(0.38f, 0.1f)), White)
+        .Flat(new(-0.15f, 0, 0.16f), Outlines.Arc(0.22f, 0, 180, 4), White)
+        .Flat(new(0.18f, 0, 0.16f), Outlines.Arc(0.17f, 0, 180, 4), White));
+
+    public static Mesh CleanMark(Vector2 size) => MarkWith(size, Sky, (b, _) => b.Flat(default, Outlines.Shirt(0.86f), White));
+
+    public static Mesh MoneyMark(Vector2 size) => MarkWith(size, Cash, (b, ground) => b
+        .Quad(default, new(0.82f, 0.54f), White).Disc(new(0, 0.006f, 0), 0.17f, ground, 8));
 
     internal static void DrawDropOff(MeshBuilder b) => b
         .With(b => DrawDesk(b, Coral, b => b
@@ -39,6 +49,10 @@ public static class Counters
             .At(new(0, 0.36f, 0.18f), new(28, 0, 0), b => b
                 .Box(default, new(0.52f, 0.36f, 0.08f), Navy)
                 .Panel(new(0, 0, -0.045f), new(0.42f, 0.25f), Cash.Lighter(0.4f))));
+
+    private static Mesh MarkWith(Vector2 size, Color color, Action<MeshBuilder, Color> emblem) => MeshBuilder.Shared(
+        ("zone mark", size, color),
+        b => b.Add(FloorMark(size, color)).At(new(0, 0.024f, -0.08f), b => emblem(b, color.Lighter(0.3f))));
 
     private static void DrawDesk(MeshBuilder b, Color color, Action<MeshBuilder> emblem) => b
         .Slab(default, new(2.96f, 0.12f, 1.1f), color.Darker(0.35f), 0.05f)

@@ -11,6 +11,9 @@ public static class Guides
     /// <summary>The arrow at the player's side. It points to its +y and is flat along z, as the guide turns it.</summary>
     public static Mesh SideArrow { get; } = MeshBuilder.Lazy(b => DrawArrow(b, 0.95f));
 
+    /// <summary>Round the player's feet, to find them by in a crowd.</summary>
+    public static Mesh PlayerRing { get; } = MeshBuilder.Lazy(b => b.Hoop(new(0, 0.06f, 0), 0.62f, 0.12f, Sun, 16));
+
     /// <summary>An arrow painted on the floor, pointing to +z.</summary>
     public static Mesh FloorArrow { get; } = MeshBuilder.Lazy(b => b.Flat(new(0, 0.025f, 0), Outlines.Arrow(0.9f),
         White));

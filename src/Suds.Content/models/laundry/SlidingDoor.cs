@@ -2,13 +2,14 @@ using static Suds.Content.Models.Palette;
 
 namespace Suds.Content.Models;
 
-/// <summary>Two glass leaves along x that slide apart while "Open" or "IsOpen" is set.</summary>
+/// <summary>Two glass leaves along x that swish apart while "Open" or "IsOpen" is set.</summary>
 public sealed class SlidingDoor : Animator
 {
     private readonly AnimatorInput _open;
     private readonly AnimatorInput _isOpen;
 
     private Transform[] _leaves = [];
+    private AudioSource _swish = null!;
     private float _gap;
 
     public SlidingDoor()
@@ -33,6 +34,7 @@ public sealed class SlidingDoor : Animator
             .Box(new(-width / 2 + 0.12f, height / 2, 0), new(0.06f, 0.4f, 0.2f), frame));
         return root.SceneObject.Add(new SlidingDoor
         {
+            _swish = root.SceneObject.Add(new AudioSource { Clip = Clips.Door, Range = 10, PitchVariation = 0.08f }),
             _leaves = [root.Show(leaf, new(width / 2, 0, 0)).Transform, root.Show(leaf, new(-width / 2, 0, 0), 180)
                 .Transform],
         });
@@ -43,6 +45,8 @@ public sealed class SlidingDoor : Animator
         var gap = Math.Clamp(_gap + (_open.IsOn || _isOpen.IsOn ? 5 : -2.5f) * seconds, 0, 1);
         if (gap == _gap)
             return;
+        if (_gap == 0)
+            _swish.Play();
         _gap = gap;
 
         // The leaves fold into their posts, so that they never poke through a short wall.

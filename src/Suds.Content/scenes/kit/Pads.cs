@@ -13,7 +13,7 @@ public static class Pads
     /// </summary>
     public static UnlockArea Pad(
         this Transform plot, int block, EUnlockType type, Sprite icon, SceneObject buys, Vector3 at = default,
-        Vector3? stepBackTo = null)
+        Vector3? stepBackTo = null, string? name = null)
     {
         var pad = plot.Group("Pad", at);
         var area = pad.SceneObject.Add(new UnlockArea
@@ -32,11 +32,11 @@ public static class Pads
         look.SceneObject.Add<PopIn>();
         var swell = look.Group("Swell");
         area.tavioAnimation = swell.SceneObject.Add(new ScaleTween { To = new(1.14f) });
-        Paint(swell.Decal(), area, icon);
+        Paint(swell.Decal(), area, icon, name);
         return area;
     }
 
-    private static void Paint(RectTransform decal, UnlockArea area, Sprite icon)
+    private static void Paint(RectTransform decal, UnlockArea area, Sprite icon, string? name)
     {
         const float side = Side * 100;
         var face = decal.Shape(
@@ -52,5 +52,9 @@ public static class Pads
         print.Icon(icon, 0, 27, 104);
         print.Icon(area.GuardsStation ? Icons.Lock : Icons.Coin, -64, -50, 52);
         area.m_moneyText = print.Caption("", new(26, -50, 126, 54), 50);
+
+        // A row's fence would hide a name in front of its pad.
+        if (name is not null)
+            print.Caption(name, new(0, area.m_unlockType == EUnlockType.ProducerA ? 114 : -114, 300, 46), 40);
     }
 }

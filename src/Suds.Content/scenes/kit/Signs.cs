@@ -25,7 +25,11 @@ public static class Signs
     {
         var board = parent.Board(at);
         board.SceneObject.Require<Canvas>().IgnoresDepth = true;
-        board.Caption(text, new(0, 0, 600, 70), 54);
+        var size = new Spot(0, 0, 70 + 24 * text.Length, 84);
+        var bubble = board.Shape("Bubble", size, Palette.White, 42);
+        (bubble.Outline, bubble.OutlineColor) = (7, Palette.Ink);
+        bubble.SceneObject.Add<PopIn>();
+        bubble.RectTransform.Label(text, size with { Width = size.Width - 40 }, 50);
     }
 
     /// <summary>The words on the board of <see cref="Guides.NewAreaSign"/>.</summary>

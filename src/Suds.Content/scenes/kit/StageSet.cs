@@ -10,7 +10,7 @@ public sealed class StageSet
     public const float Pitch = FloorParts.ViewPitch;
 
     private const float Lens = 28;
-    private const float PlayerDistance = 36;
+    private const float PlayerDistance = 30;
 
     // The managers wake before the stage, so whatever the binding hides never wakes at all.
     public StageSet()
@@ -68,6 +68,7 @@ public sealed class StageSet
             propAudio = Source(Clips.PropCollect),
             areaFlyMoneyAudio = Source(Clips.Paying, loops: true),
         });
+        sounds.Add(new DiamondChime { Source = Source(Clips.Diamond, 0.05f) });
 
         AudioSource Source(AudioClip clip, float variation = 0, bool loops = false) =>
             sounds.Add(new AudioSource { Clip = clip, PitchVariation = variation, Loops = loops });
@@ -81,7 +82,7 @@ public sealed class StageSet
         main.Add(new Camera
         {
             FieldOfView = Lens,
-            NarrowestAspect = 0.72f,
+            NarrowestAspect = 0.82f,
             Near = 8,
             Far = 110,
             Background = Palette.Grass,
@@ -97,9 +98,9 @@ public sealed class StageSet
             var (distance, hold) = view switch
             {
                 View.Player => (PlayerDistance, 0f),
-                View.PreNewbie => (54, 1.1f),
-                View.Newbie => (32, 0.6f),
-                _ => (29, 1.2f),
+                View.PreNewbie => (41, 1.1f),
+                View.Newbie => (26, 0.6f),
+                _ => (24, 1.2f),
             };
             var place = Aimed(view.ToString());
             return new CameraManager.CMData

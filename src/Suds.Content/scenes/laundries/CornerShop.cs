@@ -1,3 +1,4 @@
+using static Suds.Content.Models.Homely;
 using static Suds.Content.Models.Palette;
 
 namespace Suds.Content.Scenes;
@@ -21,17 +22,26 @@ public static class CornerShop
         plan.FirstRow
             .DropOff(-1.8f, 0).PickUp(1.8f, 0).DropOff(-5.4f, 0)
             .Washer(0, -4.8f).Washer(-3.7f, -4.8f).Washer(3.7f, -4.8f)
-            .Pots(Scenery.Plant, (-13.6f, 6.3f), (-7.2f, 6.3f), (0, 6.3f), (10, 6.3f), (-15.2f, -0.4f), (-15.2f, -9.6f),
-                (15.2f, -9.6f))
-            .Decor(Scenery.Seats, (7.2f, 6.4f));
+            .Pots(Scenery.Plant, (-13.6f, 6.3f), (10, 6.3f), (-15.2f, -9.6f), (15.2f, -9.6f))
+            .Decor(Lounge.Sofa(2, Coral), (0.2f, 6.4f), blocks: (1.9f, 0.9f))
+            .Decor(Scenery.Seats, (7.4f, 6.4f), blocks: (2.1f, 0.7f))
+            .Decor(Scenery.Shelves, (-7, 6.5f), blocks: (2, 0.6f))
+            .Decor(Scenery.VendingMachine, (-15.1f, -0.3f), blocks: (1.1f, 0.8f))
+            .Pots(Cat, (-1.4f, 6.4f))
+            .Decor(Bunting(4.2f), (0, 6.92f)).Decor(Bunting(4.2f), (-7.2f, 6.92f)).Decor(Bunting(5.4f), (7.8f, 6.92f))
+            .Rug(Runner(Coral), (-1.6f, 3.2f)).Rug(Runner(Sky), (2, 3.2f)).Rug(Runner(Coral), (-5.2f, 3.2f))
+            .Rug(Foam, (-5.4f, -8.9f)).Rug(Foam, (1.2f, -9.2f), yaw: 160).Rug(Foam, (9, -2.6f));
         plan.Row(x: (-12.8f, 0.8f), z: (-16.4f, -10.4f), pad: (-2.6f, -8.7f))
             .Washer(-4.2f, -12).Washer(-7.4f, -12).Washer(-10.6f, -12)
-            .PickUp(5.4f, 0).DropOff(-9, 0);
+            .PickUp(5.4f, 0).DropOff(-9, 0)
+            .Rug(Runner(Sky), (5.6f, 3.2f)).Rug(Runner(Coral), (-8.8f, 3.2f)).Rug(Emblem, (-1.1f, -12.3f));
         plan.Row(x: (0.8f, 12.8f), z: (-16.4f, -10.4f), pad: (3.2f, -8.7f))
             .Washer(2.8f, -12).Washer(6, -12).Wall(10.2f, -12)
-            .DropOff(-12.6f, 0).PickUp(9, 0);
+            .DropOff(-12.6f, 0).PickUp(9, 0)
+            .Rug(Runner(Coral), (-12.4f, 3.2f)).Rug(Runner(Sky), (9.2f, 3.2f)).Rug(Foam, (4, -15.6f));
         plan.Row(x: (-12.8f, 3.2f), z: (-22.4f, -16.4f), pad: (-0.9f, -14.6f))
-            .Washer(-2.6f, -18).Washer(-5.8f, -18).Wall(-10.1f, -18);
+            .Washer(-2.6f, -18).Washer(-5.8f, -18).Wall(-10.1f, -18)
+            .Decor(FoldingTable, (0.6f, -21.6f), blocks: (2, 0.9f)).Rug(Foam, (-0.4f, -17.6f));
         plan.HeadOffice(x: (3.2f, 12.8f), z: (-22.4f, -16.4f), pad: (1.7f, -19.4f))
             .Decor(Offices.Manager, (8, -18.2f), blocks: (2.9f, 1.9f))
             .Decor(Scenery.Shelves, (11.2f, -17.3f), blocks: (2, 0.6f))

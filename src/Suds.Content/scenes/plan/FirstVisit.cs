@@ -33,7 +33,7 @@ public static class FirstVisit
         [
             Marker(StationOf(counter).OutputAreaPosition, "Take the laundry"),
             Marker(StationOf(washer).InputAreaPosition, "Load the washer"),
-            Marker(StationOf(washer).OutputAreaPosition, "Take it out"),
+            Marker(StationOf(washer).OutputAreaPosition, "Take the clean clothes"),
             Marker(StationOf(till).InputAreaPosition, "Hand it back"),
         ];
 
@@ -49,10 +49,12 @@ public static class FirstVisit
             area.SceneObject.Add(
                 new NewbeePoint { showGoList = [Marker(area.Transform.Position + Vector3.UnitZ * 0.4f, hint)] });
 
+        // Words go behind the counters and in front of the washer, where they cover neither a station nor the player.
         SceneObject Marker(Vector3 place, string hint)
         {
-            var marker = Guides.Pointer(root, root.ToLocal(place), height: 1.5f).Transform;
-            marker.Hint(new(0, 3.9f, 0), hint);
+            var isAtWasher = place.Z < (washer.Transform.Position.Z + counter.Transform.Position.Z) / 2;
+            var marker = Guides.Pointer(root, root.ToLocal(place), height: isAtWasher ? 1 : 1.5f).Transform;
+            marker.Hint(isAtWasher ? new(0, 0, washer.Transform.Position.Z - place.Z - 3.6f) : new(0, 3.9f, 0), hint);
             return marker.Hidden();
         }
     }

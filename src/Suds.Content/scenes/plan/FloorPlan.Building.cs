@@ -1,3 +1,4 @@
+using Suds.Content.Screens;
 using Suds.Content.Templates;
 
 namespace Suds.Content.Scenes;
@@ -80,14 +81,17 @@ public sealed partial class FloorPlan
     /// <summary>
     /// Lays a room's floor under <paramref name="inside"/>, and returns the building site that stands in for it.
     /// </summary>
-    private SceneObject LockedRoom(Transform inside, Rect room, Flooring floor)
+    private SceneObject LockedRoom(Transform inside, Rect room, Flooring floor, string promise)
     {
         var site = Root.Group($"{inside.SceneObject.Name} site");
         site.Solid(room);
         site.Show(Interior.BuildingSite(room.Size, Theme.Unbuilt), room.Center.AtHeight(), castsShadow: false);
-        site.Show(Interior.Crates, room.Center.AtHeight() + new Vector3(room.Width / 4, 0, 0.2f), 12);
-        site.Show(Interior.Crates, room.Center.AtHeight() - new Vector3(room.Width / 4, 0, 0.8f), 200);
-        site.Show(Guides.TrafficCone, room.Center.AtHeight() + new Vector3(0.3f, 0, 1));
+        site.Show(Interior.Crates, room.Center.AtHeight() + new Vector3(room.Width / 4, 0, -1.2f), 12);
+        site.Show(Interior.Crates, room.Center.AtHeight() - new Vector3(room.Width / 4, 0, 1.5f), 200);
+        site.Show(Guides.TrafficCone, room.Center.AtHeight() + new Vector3(0.1f, 0, -1.4f));
+        var notice = site.Decal(room.Center.AtHeight() + Vector3.UnitZ * 1.2f);
+        notice.Icon(Icons.Lock, -215, 0, 100);
+        notice.Label(promise, new(55, 0, 420, 80), 62, TextAlign.Left).Color = Theme.Unbuilt.Darker(0.45f);
         foreach (var edge in Edge.Around(room))
         {
             var inwards = edge.Outwards * -0.15f;

@@ -51,7 +51,8 @@ public sealed partial class FloorPlan
     private static T Booth<T>(T offer, Transform plot, Func<Transform, Booth> model, Sprite icon, string name, Color color)
         where T : AdBase
     {
-        var sign = new Vector3(0, 3.2f, 0.5f);
+        // At its foot, since a sign on top would hide whoever walks behind it.
+        var sign = new Vector3(0, 0.3f, -0.9f);
         plot.Solid(Solids.Around(default, 1.7f, 1.3f));
         model(plot).SceneObject.Add<PopIn>();
         offer.m_triggerCallBack = plot.Zone(OfficeZone + new Vector3(0, 0, 0.3f), 1.1f, 0.7f);

@@ -48,7 +48,7 @@ public sealed partial class FloorPlan
         puff.DestroysWhenDone = true;
         station.m_triggerParticle = puff.Transform.Hidden();
 
-        var area = Pad(plot, block, type, icon, open.SceneObject, OfficeZone);
+        var area = Pad(plot, block, type, icon, name, open.SceneObject, OfficeZone);
         area.forLockObj = plot.Show(Interior.Crates, name: "Packed").SceneObject;
         return desk.SceneObject.Add(station);
     }

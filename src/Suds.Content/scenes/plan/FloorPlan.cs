@@ -52,9 +52,10 @@ public sealed partial class FloorPlan
     public Row Row((float, float) x, (float, float) z, Ground pad, Flooring? floor = null)
     {
         var row = new Row(this, Root.Group($"Row {_rows.Count + 1}"), Theme.Washers[_rows.Count % Theme.Washers.Count]);
-        var fence = LockedRoom(row.Root, Solids.Between(x, z), floor ?? WorkFloor);
+        var fence = LockedRoom(row.Root, Solids.Between(x, z), floor ?? WorkFloor, "More washers");
         var plot = _rows[^1].Root.Group($"{row.Root.SceneObject.Name} plot", pad);
-        var area = Pad(plot, Blocks.Rows[_rows.Count - 1], EUnlockType.ProducerA, Icons.NewArea, row.Root.SceneObject);
+        var area = Pad(
+            plot, Blocks.Rows[_rows.Count - 1], EUnlockType.ProducerA, Icons.NewArea, "New row", row.Root.SceneObject);
         area.forLockObj = fence;
         area.particleObjList.Add(Confetti(Solids.Between(x, z)));
         AwardStarPoint(area, row.Root.SceneObject);
@@ -72,10 +73,10 @@ public sealed partial class FloorPlan
         Root.Group("Office gate", room.Center.AtHeight()).SceneObject.Add(new UnlockOffice
         {
             id = Data.OFFICE,
-            lockObj = LockedRoom(inside, room, LobbyFloor),
+            lockObj = LockedRoom(inside, room, LobbyFloor, "Head office"),
             m_unlockObj = inside.Hidden(),
             m_switchBackTime = 1.4f,
-            m_unlockArea = Pad(plot, Blocks.OfficeGate, type, Icons.Office, plot.Group("Paid").SceneObject),
+            m_unlockArea = Pad(plot, Blocks.OfficeGate, type, Icons.Office, "Office gate", plot.Group("Paid").SceneObject),
         });
         inside.Emit(Particles.Confetti, room.Center.AtHeight(1));
         return new Row(this, inside, Theme.Washers[0]);
@@ -92,8 +93,7 @@ public sealed partial class FloorPlan
             walked = Union(walked, Solids.Around(start, 4, 4));
         Root.Group("Paths", walked.Center.AtHeight()).SceneObject.Add(new NavSurface { Size = walked.Size });
 
-        var tills = Root.SceneObject.GetAllInChildren<NewCounterProducer>(includeInactive: true);
-        Stations.SalesText(Root, Root.ToLocal(tills[0].Transform.Position));
+        Stations.SalesText(Root, Root.SceneObject.GetAllInChildren<NewCounterProducer>(includeInactive: true));
     }
 
     internal int Count<T>() where T : Component => Root.SceneObject.GetAllInChildren<T>(includeInactive: true).Count;
@@ -102,9 +102,9 @@ public sealed partial class FloorPlan
     internal int NextBlock(int first) => _areas.ContainsKey(first) ? NextBlock(first + 1) : first;
 
     internal UnlockArea Pad(
-        Transform plot, int block, EUnlockType type, Sprite icon, SceneObject buys, Vector3 at = default,
+        Transform plot, int block, EUnlockType type, Sprite icon, string name, SceneObject buys, Vector3 at = default,
         Vector3? stepBackTo = null) =>
-        _areas[block] = plot.Pad(Blocks.Id(Number, block), type, icon, buys, at, stepBackTo);
+        _areas[block] = plot.Pad(Blocks.Id(Number, block), type, icon, buys, at, stepBackTo, name);
 
     /// <summary>Makes a purchase worth a point. What is open from the start is worth none.</summary>
     internal static void AwardStarPoint(UnlockArea area, SceneObject bought)

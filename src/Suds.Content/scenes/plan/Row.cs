@@ -30,7 +30,7 @@ public sealed class Row(FloorPlan plan, Transform root, Color accent)
             m_customerProducer = counter.m_customerProducer,
             m_counter = counter.Transform.Hidden(),
         });
-        return Sell(plot, block, EUnlockType._NULL, Icons.DropOff, open.SceneObject, CounterPad, stepBack: 1.5f);
+        return Sell(plot, block, Icons.DropOff, "Drop-off", open.SceneObject, isWasher: false);
     }
 
     public Row PickUp(float x, float z)
@@ -38,7 +38,7 @@ public sealed class Row(FloorPlan plan, Transform root, Color accent)
         var block = plan.NextBlock(Blocks.FirstPickUp);
         var plot = root.Group($"Pick-up {block}", new(x, 0, z));
         var counter = Stations.PickUp(plot, default);
-        return Sell(plot, block, EUnlockType._NULL, Icons.PickUp, counter.SceneObject, CounterPad, stepBack: 1.5f);
+        return Sell(plot, block, Icons.PickUp, "Pick-up", counter.SceneObject, isWasher: false);
     }
 
     public Row Washer(float x, float z)
@@ -47,7 +47,7 @@ public sealed class Row(FloorPlan plan, Transform root, Color accent)
         var plot = root.Group($"Washer {block}", new(x, 0, z));
         var isTutorial = Blocks.Id(plan.Number, block) == GameConsts.Newbie_Washing_Block;
         var washer = Stations.Washer(plot, default, FirstClothing, accent, isTutorial);
-        return Sell(plot, block, EUnlockType.WashingMacine, Icons.Washer, washer.SceneObject, WasherPad, stepBack: 1.7f);
+        return Sell(plot, block, Icons.Washer, "Washer", washer.SceneObject, isWasher: true);
     }
 
     public Row Wall(float x, float z)
@@ -55,7 +55,7 @@ public sealed class Row(FloorPlan plan, Transform root, Color accent)
         var block = plan.NextBlock(Blocks.FirstWall);
         var plot = root.Group($"Wall {block}", new(x, 0, z));
         var wall = Stations.Wall(plot, default, FirstClothing, accent: accent);
-        return Sell(plot, block, EUnlockType.WashingMacine, Icons.Wall, wall.SceneObject, WasherPad, stepBack: 1.7f);
+        return Sell(plot, block, Icons.Wall, "Washer wall", wall.SceneObject, isWasher: true);
     }
 
     /// <summary>Adds furniture that blocks a stretch of floor of the given size, or none.</summary>
@@ -82,10 +82,11 @@ public sealed class Row(FloorPlan plan, Transform root, Color accent)
         return this;
     }
 
-    private Row Sell(
-        Transform plot, int block, EUnlockType type, Sprite icon, SceneObject shown, Vector3 pad, float stepBack)
+    private Row Sell(Transform plot, int block, Sprite icon, string name, SceneObject shown, bool isWasher)
     {
-        FloorPlan.AwardStarPoint(plan.Pad(plot, block, type, icon, shown, pad, new(0, 0, -stepBack)), shown);
+        var (type, pad, stepBack) =
+            isWasher ? (EUnlockType.WashingMacine, WasherPad, 1.7f) : (EUnlockType._NULL, CounterPad, 1.5f);
+        FloorPlan.AwardStarPoint(plan.Pad(plot, block, type, icon, name, shown, pad, new(0, 0, -stepBack)), shown);
         return this;
     }
 }

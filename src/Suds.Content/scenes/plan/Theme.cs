@@ -8,7 +8,7 @@ public sealed record Theme
     /// <summary>The tops of the walls.</summary>
     public Color Trim { get; init; } = Palette.White;
 
-    public (Color Light, Color Dark) Floor { get; init; } = (Color.Hex(0xEDF7FF), Color.Hex(0xD9ECFA));
+    public (Color Light, Color Dark) Floor { get; init; } = (Color.Hex(0xD8F3EE), Color.Hex(0xBDE7E2));
 
     public (Color Light, Color Dark) Lobby { get; init; } = (Color.Hex(0xFFE9CB), Color.Hex(0xFFDCB2));
 
@@ -19,7 +19,7 @@ public sealed record Theme
     public WallStyle WallStyle { get; init; } = Walls.Painted;
 
     /// <summary>The bare floor of a room that has not been bought.</summary>
-    public Color Unbuilt { get; init; } = Color.Hex(0xAEB9D4);
+    public Color Unbuilt { get; init; } = Color.Hex(0xB9B4DD);
 
     /// <summary>The trim of the washers of each row, from the first.</summary>
     public IReadOnlyList<Color> Washers { get; init; } = [Palette.Sky, Palette.Mint, Palette.Grape, Palette.Coral];

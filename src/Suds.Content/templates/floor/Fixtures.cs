@@ -1,5 +1,4 @@
 using Suds.Content.Models;
-using Suds.Content.Sounds;
 using Suds.Game.Core;
 using Suds.Game.Floor;
 
@@ -13,10 +12,7 @@ public static class Fixtures
     {
         var root = parent.Group("Customer door", at);
         root.Trigger(new(width, 1.8f));
-        var door = root.SceneObject.Add(new AutoDoor { animator = SlidingDoor.Build(root, frame, width) });
-        var sound = root.SceneObject.Add(new AudioSource { Clip = Clips.Door, Range = 10, PitchVariation = 0.08f });
-        root.SceneObject.Add(new DoorSound { Door = door, Source = sound });
-        return door;
+        return root.SceneObject.Add(new AutoDoor { animator = SlidingDoor.Build(root, frame, width) });
     }
 
     /// <summary>Lets <paramref name="wall"/> fade while the player is in a zone, given in the wall's own space.</summary>

@@ -24,6 +24,8 @@ public static class People
         go.Tag = Tags.Player;
         go.Add(new CharacterController { Center = new(0, 0.85f, 0), Size = new(0.7f, 1.7f, 0.7f) });
         go.Add(new PlayerMove2 { moveSpeed = 5 });
+        go.Add<Elbowroom>();
+        root.Show(Guides.PlayerRing, name: "Ring", castsShadow: false);
 
         // On an object of its own, so that the controller stays the only collider with the player's tag.
         var purse = root.Group("Money sensor");
@@ -127,6 +129,7 @@ public static class People
     {
         var character = looks.Count == 1 ? Character.Build(root, looks[0]) : Character.Build(root, looks);
         root.SceneObject.Add(new UniversalAnimator { animator = character });
+        root.SceneObject.Add(new Elbowroom { Figure = character.Transform });
         return (root, character);
     }
 

@@ -27,7 +27,7 @@ public static partial class Stations
 
             // Nothing is ever put down here, so this side has no trigger.
             inputArea = root.Group("Unused input", new(0, 0, CounterZoneZ)).SceneObject.Add<CollectingArea>(),
-            outputArea = Zone(root, Tags.OutputArea, new(0, CounterZoneZ), new(2.1f, 1.4f), Palette.Coral)
+            outputArea = Zone(root, Tags.OutputArea, new(0, CounterZoneZ), new(2.1f, 1.4f), Counters.DirtyMark)
                 .WithMaxBadge(AboveCounterPile),
             outputStackInterval = Items.BasketSpacing,
             outputStackData = CounterPile(root, 4),
@@ -49,11 +49,11 @@ public static partial class Stations
             {
                 maxInQueueCount = 5, queueStartPoint = root.Group("Queue", QueueStart), queueInterval = QueueSpacing,
             },
-            inputArea = Zone(root, Tags.InputArea, new(-0.8f, CounterZoneZ), new(1.55f, 1.4f), Palette.Sky)
+            inputArea = Zone(root, Tags.InputArea, new(-0.8f, CounterZoneZ), new(1.55f, 1.4f), Counters.CleanMark)
                 .WithMaxBadge(AboveCounterPile),
             inputStackInterval = Goods.FoldedThickness,
             inputStackData = CounterPile(root, 7),
-            outputArea = Zone(root, Tags.OutputArea, new(0.85f, CounterZoneZ), new(1.5f, 1.4f), Palette.Cash),
+            outputArea = Zone(root, Tags.OutputArea, new(0.85f, CounterZoneZ), new(1.5f, 1.4f), Counters.MoneyMark),
             finalPart = Items.Notes(root, QueueStart + new Vector3(0, 1, -0.4f)),
             m_goldBarGo = FloorResources.Template(FloorResources.GoldBar),
             m_maxMoneyCount = money.parentsList.Count * money.stackMaxItemsCount,
@@ -73,13 +73,15 @@ public static partial class Stations
     }
 
     /// <summary>The rising amount of a sale. Each of these shows every sale, so a laundry needs just one.</summary>
-    public static CounterFlyText SalesText(Transform parent, Vector3 at)
+    public static CounterFlyText SalesText(Transform parent, IEnumerable<NewCounterProducer> counters)
     {
-        var root = parent.Group("Sales text", at);
-        var amount = RectTransform.At("NumberFly", root.Sign("Canvas", new(1.5f, 1.7f, 0)), default, default);
+        var root = parent.Group("Sales text");
+        var amount = RectTransform.At("NumberFly", root.Sign("Canvas", default), default, default);
+        amount.LocalScale = new(1.25f);
         amount.SceneObject.SetActive(false);
+        amount.SceneObject.Add(new OverPayingCustomer { Counters = [.. counters], Offset = new(1.3f, 1.7f, 0) });
         amount.SceneObject.Add(new PopIn { Duration = 0.25f });
-        amount.Lettering("", 48, Palette.Cash.Lighter(0.6f));
+        amount.Lettering("", 48, Palette.Lime.Lighter(0.5f));
         return root.SceneObject.Add(new CounterFlyText { NumberHeight = 110, NumberActiveTime = 1.1f });
     }
 

@@ -78,8 +78,8 @@ public static partial class Stations
         var outer = zoneX + zoneWidth / 2 - 0.39f;
         var inner = outer - 0.7f;
         root.Solid(Washers.Size with { X = width });
-        washer.inputArea = Side(Tags.InputArea, -1, Palette.Coral);
-        washer.outputArea = Side(Tags.OutputArea, 1, Palette.Sky);
+        washer.inputArea = Side(Tags.InputArea, -1, Counters.DirtyMark);
+        washer.outputArea = Side(Tags.OutputArea, 1, Counters.CleanMark);
         washer.inputStackInterval = Items.BasketSpacing;
         washer.inputStackData = root.Pile("Dirty pile", 5, Grid([-outer, -inner], 0, [PileZ]));
         washer.outputStackInterval = Goods.FoldedThickness;
@@ -91,8 +91,8 @@ public static partial class Stations
             new ParticleEmitter { Style = Particles.FeverBubbles with { Area = new(width / 3, 0, 0.3f) } });
         return root.AddStation(washer);
 
-        CollectingArea Side(string tag, int side, Color color) =>
-            Zone(root, tag, new(side * zoneX, -1.72f), new(zoneWidth, 1.7f), color, standAt: new(side * zoneX, -1.95f))
+        CollectingArea Side(string tag, int side, Func<Vector2, Mesh> mark) =>
+            Zone(root, tag, new(side * zoneX, -1.72f), new(zoneWidth, 1.7f), mark, standAt: new(side * zoneX, -1.95f))
                 .WithMaxBadge(new(side * zoneX, 1.9f, PileZ));
     }
 }

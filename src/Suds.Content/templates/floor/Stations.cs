@@ -14,12 +14,12 @@ public static partial class Stations
 
     /// <summary>A marked zone. Carriers walk to <paramref name="standAt"/>, by default its middle.</summary>
     private static CollectingArea Zone(
-        Transform station, string tag, Vector2 middle, Vector2 size, Color color, Vector2? standAt = null)
+        Transform station, string tag, Vector2 middle, Vector2 size, Func<Vector2, Mesh> mark, Vector2? standAt = null)
     {
         var place = standAt ?? middle;
         var zone = station.Group(tag, place.AtHeight());
         zone.SceneObject.Tag = tag;
-        zone.Show(Counters.FloorMark(size, color), (middle - place).AtHeight(), name: "Mark", castsShadow: false);
+        zone.Show(mark(size), (middle - place).AtHeight(), name: "Mark", castsShadow: false);
         zone.Trigger(size - ZoneInset, middle - place);
         return zone.SceneObject.Add<CollectingArea>();
     }
