@@ -12,8 +12,9 @@ public static class CityScene
     {
         var stage = new StageSet();
 
-        // The buildings are tall, so the view leans towards them and away from the water.
-        stage.Shot(CameraManager.ECMType.Player).Offset += Vector3.UnitZ * 2.2f;
+        // The buildings are tall, so the view stands further back, and leans towards them and away from the water.
+        var view = stage.Shot(CameraManager.ECMType.Player);
+        view.Offset = view.Offset * 1.15f + Vector3.UnitZ * 2.2f;
 
         // Clear of every door until the end of the switch puts the player in their place.
         stage.Player.Transform.LocalPosition = new(0, 0, -4);

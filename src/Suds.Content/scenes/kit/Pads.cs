@@ -49,12 +49,10 @@ public static class Pads
         // Drawn taller than wide, since the camera sees the floor at a slant.
         var print = decal.Group("Print", default);
         print.LocalScale = new(1, 1.2f, 1);
-        print.Icon(icon, 0, 27, 104);
+        print.Icon(icon, 0, 20, 96);
         print.Icon(area.GuardsStation ? Icons.Lock : Icons.Coin, -64, -50, 52);
         area.m_moneyText = print.Caption("", new(26, -50, 126, 54), 50);
-
-        // A row's fence would hide a name in front of its pad.
         if (name is not null)
-            print.Caption(name, new(0, area.m_unlockType == EUnlockType.ProducerA ? 114 : -114, 300, 46), 40);
+            print.Caption(name, new(0, 84, 260, 44), 38);
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class FloorPlan
         var closed = exit.Group("Closed");
         closed.Barrier(new(-DoorWidth / 2, -0.3f), new(DoorWidth / 2, -0.3f));
         closed.Solid(Solids.Around(default, DoorWidth, 0.8f));
-        closed.Sign(new(0, 3.1f, 0), Icons.Lock, "Deliver to open", 330);
+        closed.Sign(new(0, 3.1f, 0), Icons.Lock, "City: deliver clothes", 420);
         open.Emit(Particles.Confetti, new(0, 1, 0));
         exit.SceneObject.Add(new Unlock_FactoryEcit
         {
