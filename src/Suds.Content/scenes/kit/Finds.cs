@@ -1,6 +1,7 @@
 namespace Suds.Content.Scenes;
 
 /// <summary>The hidden templates of what turns up by chance: boosts on the floor, and valuables on the washers.</summary>
+/// <remarks>Their signs are at their feet, where they hide no zone and nobody.</remarks>
 public static class Finds
 {
     public static List<SceneObject> Boosts(Transform parent) =>
@@ -18,7 +19,7 @@ public static class Finds
     {
         var root = parent.Group(name);
         Props.Pickup(root, mesh, glow, scale: 1.3f);
-        root.Sign(new(0, 2.6f, 0.3f), Icons.Bolt, "Boost", 200);
+        root.Sign(new(0, 1.3f, -1.65f), Icons.Bolt, "Boost", 200);
         root.SceneObject.Add(new AdProp
         {
             type = type,
@@ -36,7 +37,7 @@ public static class Finds
     {
         var root = parent.Group(name);
         Props.Pickup(root, mesh, Palette.Rose, scale: 1.6f);
-        root.Hint(new(0, 3, 0.3f), "Lucky find!");
+        root.Sign(new(0, -0.2f, -1.1f), Icons.Star, "Lucky find!", 290);
         root.SceneObject.Add<AdHighValueItem>();
         return root.Hidden();
     }

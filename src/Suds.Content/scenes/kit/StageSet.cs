@@ -17,6 +17,7 @@ public sealed class StageSet
     {
         BuildSounds();
         Player = People.Player(new SceneObject("Cast").Transform, default);
+        Player.Transform.LocalEulerAngles = new(0, 180, 0);
         Cameras = BuildCameras();
 
         var managers = new SceneObject("Managers");

@@ -1,0 +1,67 @@
+using Suds.Content.Models;
+using Suds.Content.Sounds;
+using Suds.Content.Templates;
+using Suds.Game.Floor;
+using Suds.Tools.Play;
+
+namespace Suds.Tests.Content.Scenes;
+
+public sealed class LivelinessTests
+{
+    [Fact]
+    public void A_sale_rises_at_the_counter_where_it_was_made()
+    {
+        using var game = TestGame.From(record => record.InLaundry(1).FullyBought(1));
+        HashSet<OverPayingCustomer> seen = [];
+        HashSet<NewCounterProducer> counters = [];
+        game.Stepped += () =>
+        {
+            foreach (var amount in Find.All<OverPayingCustomer>().Where(seen.Add))
+            {
+                var counter = amount.Counters.MinBy(
+                    counter => Math.Abs(counter.Transform.Position.X + amount.Offset.X - amount.Transform.Position.X))!;
+                Assert.NotEmpty(counter.MoneyList);
+                counters.Add(counter);
+            }
+        };
+
+        game.RunUntil(() => counters.Count > 1, withinSeconds: 90);
+    }
+
+    [Fact]
+    public void People_on_one_spot_stand_side_by_side_and_step_back_when_alone()
+    {
+        using var world = new TestWorld();
+        Elbowroom[] people = [];
+        SceneLoader.Register("Crowd", () => people =
+        [
+            .. Enumerable.Range(0, 2).Select(_ => Placing.Group(null, "Person"))
+                .Select(root => root.SceneObject.Add(new Elbowroom { Figure = root.Group("Figure") })),
+        ]);
+        SceneLoader.LoadNow("Crowd");
+
+        world.Run(1);
+        Assert.InRange(Vector3.Distance(people[0].Figure!.Position, people[1].Figure!.Position), 0.8f, 1.2f);
+
+        people[1].SceneObject.Destroy();
+        world.Run(1);
+        Assert.Equal(Vector3.Zero, people[0].Figure!.Position);
+    }
+
+    [Fact]
+    public void Doors_upgrades_diamonds_and_stars_are_heard_in_play()
+    {
+        using var game = TestGame.AfterTutorial(coins: 20_000);
+        HashSet<AudioClip> unheard = [Clips.Door, Clips.Upgrade, Clips.Diamond, Clips.Star];
+        game.Stepped += () =>
+        {
+            foreach (var source in AudioSource.Running)
+            {
+                if (source.IsPlaying)
+                    unheard.Remove(source.Clip!);
+            }
+        };
+
+        game.PlayUntil(() => unheard.Count == 0, withinMinutes: 15);
+    }
+}
