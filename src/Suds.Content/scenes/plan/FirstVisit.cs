@@ -54,7 +54,7 @@ public static class FirstVisit
         {
             var isAtWasher = place.Z < (washer.Transform.Position.Z + counter.Transform.Position.Z) / 2;
             var marker = Guides.Pointer(root, root.ToLocal(place), height: isAtWasher ? 1 : 1.5f).Transform;
-            marker.Hint(isAtWasher ? new(0, 0, washer.Transform.Position.Z - place.Z - 3.6f) : new(0, 3.9f, 0), hint);
+            marker.Hint(isAtWasher ? new(0, 0, washer.Transform.Position.Z - place.Z - 2.45f) : new(0, 3.9f, 0), hint);
             return marker.Hidden();
         }
     }
