@@ -10,11 +10,11 @@ namespace Suds.Desktop;
 internal static class Launcher
 {
     /// <summary>The exit code. Whatever stops the game from running is told in one line.</summary>
-    public static int Play(WorldOptions options, Vector2? size)
+    public static int Play(WorldOptions options, Vector2? size, Probe probe)
     {
         try
         {
-            return PlayToTheEnd(options, size) is { } failure ? Refuse(failure) : 0;
+            return PlayToTheEnd(options, size, probe) is { } failure ? Refuse(failure) : 0;
         }
         catch (InvalidDataException exception)
         {
@@ -37,7 +37,7 @@ internal static class Launcher
     }
 
     /// <summary>Why the run failed, or null.</summary>
-    private static string? PlayToTheEnd(WorldOptions options, Vector2? size)
+    private static string? PlayToTheEnd(WorldOptions options, Vector2? size, Probe probe)
     {
         using var signals = new QuitSignals();
         using var folderLock = TakeFolder(options.DataFolder);
@@ -50,7 +50,7 @@ internal static class Launcher
         using var window = new GameWindow(size, Icons.App);
         using var speakers = Speakers.Open();
         SudsGame.Start();
-        new FrameLoop(world, window, speakers, signals).Run();
+        new FrameLoop(world, window, speakers, signals).Run(probe.AfterFrame);
         if (world.Failure is null)
             world.Quit();
         return world.Failure;

@@ -9,7 +9,9 @@ var dataFolder = new Option<DirectoryInfo>("--data-dir")
 };
 var size = new SizeOption("The size of the window; by default a portrait that fits the monitor.");
 var debug = new Option<bool>("--debug") { Description = "Show the developer panels, and print the log." };
-var suds = new RootCommand("Suds, a game about running a laundry. Drag to walk.") { dataFolder, size, debug };
+var trace = new Option<bool>("--trace") { Hidden = true };
+var skipStart = new Option<bool>("--skip-start") { Hidden = true };
+var suds = new RootCommand("Suds, a game about running a laundry. Drag to walk.") { dataFolder, size, debug, trace, skipStart };
 suds.SetAction(given => Launcher.Play(
     new WorldOptions
     {
@@ -17,7 +19,8 @@ suds.SetAction(given => Launcher.Play(
         Seed = Random.Shared.Next(),
         Debug = given.GetValue(debug),
     },
-    given.GetValue(size)));
+    given.GetValue(size),
+    new Probe(given.GetValue(trace), given.GetValue(skipStart))));
 
 var parsed = suds.Parse(args);
 return parsed.Errors is [var error, ..] ? Launcher.Refuse($"{error.Message} See --help for the options.") : parsed.Invoke();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Suds.Tools.Bench;
 using Suds.Tools.Lint;
 using Suds.Tools.Play;
 using Suds.Tools.Shots;
@@ -9,5 +10,6 @@ var tools = new RootCommand("Developer tools for Suds.")
     PlayVerb.Create(),
     ShotsCommand.Create(),
     FilmCommand.Create(),
+    BenchVerb.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -15,7 +15,7 @@ internal sealed class FrameLoop(World world, GameWindow window, Speakers? speake
     private double _frameDue;
     private bool _isFocused = true;
 
-    public void Run()
+    public void Run(Action afterFrame)
     {
         while (!window.IsClosing && !signals.WasSent && !world.HasQuit && world.Failure is null)
         {
@@ -32,6 +32,7 @@ internal sealed class FrameLoop(World world, GameWindow window, Speakers? speake
                 _screenSaver.PutOff(_watch.Elapsed);
             speakers?.Update();
             Guard.Run(static window => window.Draw(), window);
+            Guard.Run(afterFrame);
             WaitForNextFrame();
         }
     }
