@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Suds.Desktop.Window;
 using Suds.Game.Ads;
 using Suds.Game.Flow;
+using Suds.Game.Record;
 using Suds.Tools.Play;
 
 namespace Suds.Tools.Bench;
@@ -11,6 +12,7 @@ internal sealed class Shift : GameHost
 {
     private const float SecondsToGetBusy = 60;
 
+    private readonly int _laundry;
     private readonly Autoplayer _player;
     private long _stepStart;
     private long _bytesBeforeStep;
@@ -18,9 +20,13 @@ internal sealed class Shift : GameHost
 
     public Shift(int laundry) : base(options => options with { IsDataTemporary = false })
     {
+        _laundry = laundry;
         Screen.Size = BenchVerb.Size;
-        Prepare(record => record.InLaundry(Laundries.Count).FullyBought(Laundries.Count).WithTasksClaimed(Laundries.Count)
-            .factoryWorld.curActiveFactoryID = Laundries.IdOf(laundry));
+        Prepare(record =>
+        {
+            record.InLaundry(Laundries.Count).FullyBought(Laundries.Count).WithTasksClaimed(Laundries.Count);
+            (record.firstEnter, record.factoryWorld.curActiveFactoryID) = (false, Laundries.IdOf(laundry));
+        });
 
         // Before the launch, so that the services' share of a frame comes after it.
         World.FrameStarting += () =>
@@ -37,6 +43,8 @@ internal sealed class Shift : GameHost
     {
         var end = Seconds + seconds;
         _player.PlayUntil(() => Seconds >= end);
+        if (PortalManager.Instance.IsInMainScene || GameSaver.Instance.Record.ActiveLaundry() != _laundry)
+            throw Stuck($"The player is not in laundry {_laundry}.");
     }
 
     /// <summary>Works on and measures each frame, without the autoplayer's thinking between them.</summary>
