@@ -11,11 +11,12 @@ public sealed class TutorialShots : IShotList
     [
         Step("1-buy-counter", _ => true),
         Step("2-buy-washer", tutorial => tutorial.nowWayPoint == 1),
-        Step("3-load", tutorial => tutorial.hasGetDirtyCloth),
-        Step("4-unload", tutorial => tutorial.hasPutDirtyCloth),
-        Step("5-floor-opens", tutorial => tutorial.hasGetCleanCloth, seconds: 1.2f),
-        Step("6-hand-back", tutorial => tutorial.hasGetCleanCloth && !Find.First<CameraManager>()!.IsCutting),
-        Step("7-done", tutorial => tutorial.hasPutCleanCloth, seconds: 1.2f),
+        Step("3-take", tutorial => tutorial.nowWayPoint == 2),
+        Step("4-load", tutorial => tutorial.hasGetDirtyCloth),
+        Step("5-unload", tutorial => tutorial.hasPutDirtyCloth),
+        Step("6-floor-opens", tutorial => tutorial.hasGetCleanCloth, seconds: 1.2f),
+        Step("7-hand-back", tutorial => tutorial.hasGetCleanCloth && !Find.First<CameraManager>()!.IsCutting),
+        Step("8-done", tutorial => tutorial.hasPutCleanCloth, seconds: 1.2f),
     ];
 
     private static Shot Step(string name, Func<NewbieManager, bool> isSet, float seconds = 0.9f) =>
