@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Suds.Tools.Bench;
+using Suds.Tools.Income;
 using Suds.Tools.Lint;
 using Suds.Tools.Play;
 using Suds.Tools.Shots;
@@ -8,6 +9,7 @@ var tools = new RootCommand("Developer tools for Suds.")
 {
     LintVerb.Create(),
     PlayVerb.Create(),
+    IncomeVerb.Create(),
     ShotsCommand.Create(),
     FilmCommand.Create(),
     BenchVerb.Create(),

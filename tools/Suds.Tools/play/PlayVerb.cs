@@ -5,7 +5,10 @@ using Suds.Game.Data;
 
 namespace Suds.Tools.Play;
 
-/// <summary>The `play` verb: lets the autoplayer play to a goal, and fails if it gets stuck or an error is logged.</summary>
+/// <summary>
+/// The `play` verb: lets the autoplayer play to a goal. It fails if that gets stuck, an error is logged, or a new game
+/// leaves its <see cref="Pacing"/>.
+/// </summary>
 public static class PlayVerb
 {
     public static Command Create()
@@ -57,6 +60,8 @@ public static class PlayVerb
         }
 
         timeline.WriteSummary();
+        var faults = timeline.PacingFaults.ToList();
+        faults.ForEach(Console.Error.WriteLine);
         host.World.Quit();
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -66,7 +71,7 @@ public static class PlayVerb
             errorsLogged = host.Errors.Count,
             longestWaitSeconds = Math.Round(timeline.LongestWait, 1),
         }));
-        return timeline.IsReached && host.Errors.Count == 0 ? 0 : 1;
+        return timeline.IsReached && host.Errors.Count == 0 && faults.Count == 0 ? 0 : 1;
     }
 
     private static void ShowEachErrorOnce(GameHost host)

@@ -91,6 +91,28 @@ public static class PreparedRecords
         return record;
     }
 
+    /// <summary>With a block of that laundry bought, or one of its upgrades at that level.</summary>
+    public static ObjPlayer With(this ObjPlayer record, int laundry, NamedRow bought)
+    {
+        if (bought is BLOCKS_DATA)
+            return record.WithBlocks(bought.ID);
+        var saved = record.Laundry(laundry);
+        _ = bought switch
+        {
+            CHAR_SPEED_DATA => saved.ceo.charSpeedLv = bought.ID,
+            CHAR_CAPACITY_DATA => saved.ceo.charCapacityLv = bought.ID,
+            CHAR_LAUNDRYSPEED_DATA => saved.ceo.charLaundrySpeedLv = bought.ID,
+            STAFF_COUNT_DATA => saved.hr.staffCountLv = bought.ID,
+            STAFF_SPEED_DATA => saved.hr.staffSpeedLv = bought.ID,
+            STAFF_CAPACITY_DATA => saved.hr.staffCapacityLv = bought.ID,
+            CUSTOMER_SPEED_DATA => saved.tech.customerSpeedLv = bought.ID,
+            CUSTOMER_CAPACITY_DATA => saved.tech.customerCapacityLv = bought.ID,
+            CUSTOMER_BONUS_DATA => saved.tech.customerBonusLv = bought.ID,
+            _ => throw new ArgumentException($"{bought.NAME} is not for sale.", nameof(bought)),
+        };
+        return record;
+    }
+
     public static ObjPlayer WithTasksClaimed(this ObjPlayer record, int laundry)
     {
         foreach (var task in record.TasksOf(laundry))

@@ -15,6 +15,8 @@ internal sealed class Timeline
     private readonly bool _listsPurchases;
     private readonly List<Goal> _moments;
     private readonly Stay[] _stays;
+    private readonly Dictionary<string, double> _minutesTo = [];
+    private readonly bool _isNewGame = Record.firstPlay;
     private double? _lastPurchase;
     private double _lastLook;
     private int _lastTotal;
@@ -43,6 +45,14 @@ internal sealed class Timeline
 
     /// <summary>The longest time between two purchases.</summary>
     public double LongestWait => _stays.Max(stay => stay.LongestWait);
+
+    /// <summary>The blocks and upgrade levels that were bought, in order.</summary>
+    public List<NamedRow> Purchases { get; } = [];
+
+    /// <summary>Where the run has left its <see cref="Pacing"/>. A game that is carried on from a save has none.</summary>
+    public IEnumerable<string> PacingFaults => _isNewGame
+        ? Pacing.Faults(_host.Seconds / 60, _minutesTo, _stays.Select(stay => stay.LongestWait), Record.totalCoin)
+        : [];
 
     private static ObjPlayer Record => GameSaver.Instance.Record;
 
@@ -85,6 +95,7 @@ internal sealed class Timeline
         foreach (var moment in _moments.FindAll(moment => moment.IsReached(record)))
         {
             _moments.Remove(moment);
+            _minutesTo[moment.Name] = _host.Seconds / 60;
             Write(moment.Name);
         }
 
@@ -97,6 +108,7 @@ internal sealed class Timeline
         {
             var wait = _host.Seconds - (_lastPurchase ?? _host.Seconds);
             _lastPurchase = _host.Seconds;
+            Purchases.Add(row);
             if (wait > stay.LongestWait)
                 (stay.LongestWait, stay.WaitedFor) = (wait, $"for {row.NAME}");
             if (_listsPurchases)
