@@ -123,6 +123,10 @@ public static class FirstVisit
         var sign = area.Transform.Group("New area sign", new(-2.2f, 0, -0.6f));
         sign.Show(Guides.NewAreaSign).SceneObject.Add<PopIn>();
         sign.Lettering(new(0, 1.28f, -0.12f), "New area!");
-        plan.Root.SceneObject.Add(new Unlock_2Area { m_BuyNewArea = area.Transform.Parent!.SceneObject });
+        plan.Root.SceneObject.Add(new Unlock_2Area
+        {
+            m_BuyNewArea = area.Transform.Parent!.SceneObject,
+            m_buyAreaPrice = DICT_BLOCKS.Para[area.id].UNLOCK_PRICE,
+        });
     }
 }

@@ -97,7 +97,9 @@ public static class People
             isSpecialCustomer = isVip,
             collectableItemParent = character.Hand,
             putTavioData = Hop(0.9f, 0.3f, pause: 0.2f),
-            pickTavioData = Hop(0.7f, 0.25f, pause: 0.15f),
+
+            // Slow enough that a busy laundry needs all its pick-up counters.
+            pickTavioData = Hop(0.7f, 0.25f, pause: 0.65f),
             m_vipUiPanel = isVip ? root.Emit(Particles.Sparkle, new(0, 1.5f, 0), loops: true).SceneObject : null,
             m_vipParticleGo = isVip ? root.Burst(GoldConfetti, Vector3.UnitY) : null,
         }).SceneObject;
@@ -136,7 +138,7 @@ public static class People
     private static Helper Staff(Transform root, IReadOnlyList<Look> looks) => root.SceneObject.Add(new Helper
     {
         isOriginHelper = true,
-        collector = Hand(root, Person(root, looks).Character, pickSeconds: 0.14f),
+        collector = Hand(root, Person(root, looks).Character, pickSeconds: 0.1f),
         agent = root.SceneObject.Add<NavAgent>(),
     });
 

@@ -111,7 +111,7 @@ public static partial class Stations
 
             // Restored VIPs are owed three more than others, whatever is set here.
             vipExtraClothCnt = 3,
-            customerProdecerData = { instantiatePoint = root, minProduceInterval = 2.5f, maxProduceInterval = 4 },
+            customerProdecerData = { instantiatePoint = root, minProduceInterval = 7.5f, maxProduceInterval = 10 },
             carryClothesData =
             {
                 clothModel = cloth.SceneObject,

@@ -51,18 +51,19 @@ public class FindTests
     }
 
     [Theory]
-    [InlineData(PropType.PlayerCapacity_MAX, 11, 4)]
-    [InlineData(PropType.WasherSpeed_X2, 4, GameConsts.Prop_PlayerSpeedUp)]
-    public void A_ride_lasts_a_minute_and_leaves_the_player_as_they_were(PropType type, int capacity, float speed)
+    [InlineData(PropType.PlayerCapacity_MAX, 11, null)]
+    [InlineData(PropType.WasherSpeed_X2, null, GameConsts.Prop_PlayerSpeedUp)]
+    public void A_ride_lasts_a_minute_and_leaves_the_player_as_they_were(PropType type, int? capacity, int? speed)
     {
         using var game = Start();
         var badge = game.The<UIPropTimer>().m_prosImageList[(int)type];
         var before = Player();
+        var expected = (capacity ?? game.Player.Collector.MaxCountInHand, speed ?? game.Player.PlayerMove.MoveSpeed);
 
         game.Buy(game.Spawn(type));
         game.WalkTo(Here<CounterProducer>().outputArea);
         game.RunUntil(() => badge.IsRunning && badge.LabelAt().Value == "00:03");
-        Assert.Equal((capacity, speed), (game.Player.Collector.collectedItemList.Count, game.Player.PlayerMove.MoveSpeed));
+        Assert.Equal(expected, (game.Player.Collector.collectedItemList.Count, game.Player.PlayerMove.MoveSpeed));
         Assert.NotNull(Here<Ride>());
 
         game.Run(4.1f);
@@ -136,7 +137,7 @@ public class FindTests
         using var game = Start();
         game.Run(121);
         var washer = game.StartWash();
-        game.RunUntil(() => Here<AdHighValueItem>() is not null, withinSeconds: 5);
+        game.RunUntil(() => Here<AdHighValueItem>() is not null, withinSeconds: washer.ProduceInterval + 2);
 
         // More rows are closed than washers are open.
         foreach (var area in Find.All<UnlockArea>(includeInactive: true).Where(area => area.m_unlockType == EUnlockType.WashingMacine))

@@ -11,6 +11,8 @@ namespace Suds.Tests.Game.Ads;
 
 public class OfferPaymentTests
 {
+    private static SHOP_DATA GiftRow => DICT_SHOP.Para[GameConsts.Shop_First];
+
     [Theory]
     [InlineData("helper")]
     [InlineData("fever")]
@@ -43,7 +45,7 @@ public class OfferPaymentTests
         game.Watch(offer.Video);
         game.Run(4);
         Assert.Equal(1, offer.TimesPaid());
-        Assert.InRange(game.Diamonds, 50, 52);
+        Assert.InRange(game.Diamonds, 50, 50 + GiftRow.DIAMOND_COUNT);
         Assert.Equal(name == "office", offer.Video.IsRunning);
     }
 
@@ -75,7 +77,7 @@ public class OfferPaymentTests
         using var game = Start();
         game.Click(game.The<UIShopGuide>().m_shopBtn);
         game.Click(game.The<IapDaily>().button_Free);
-        Assert.Equal((800, 52), (game.Coins, game.Diamonds));
+        Assert.Equal((GiftRow.COIN_COUNT, 50 + GiftRow.DIAMOND_COUNT), (game.Coins, game.Diamonds));
 
         game.ChangeScene();
         var gift = game.The<IapDaily>();
@@ -108,7 +110,7 @@ public class OfferPaymentTests
         game.Run(0.5f);
         game.Click(guide.m_shopAwardBtn);
 
-        Assert.Equal(800, game.Coins);
+        Assert.Equal(GiftRow.COIN_COUNT, game.Coins);
         Assert.False(guide.IsRunning);
         Assert.Equal((guide.m_shopBtnParent, guide.m_shopAwardParent), (guide.m_shopBtn.Transform.Parent, guide.m_shopAward.Parent));
         Assert.All(guide.m_btnList, control => Assert.True(control.ActiveSelf));

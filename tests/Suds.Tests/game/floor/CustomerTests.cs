@@ -49,7 +49,8 @@ public sealed class CustomerTests
         if (isBoosted)
             Events.Raise(EEventType.Logic_Prop_ClothPriceUp, 2);
 
-        floor.Run(2);
+        floor.RunUntil(() => amounts.Count > 0);
+        floor.Run(1);
 
         Assert.Equal(shown, Assert.Single(amounts).GetParam1());
         Assert.Equal(Enumerable.Repeat(perNote, 8), floor.PickUp.MoneyList.Select(note => note.Price));

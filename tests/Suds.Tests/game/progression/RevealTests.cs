@@ -16,7 +16,7 @@ public class RevealTests
     public void The_second_row_is_announced_when_it_can_be_paid_and_pointed_at_until_it_is()
     {
         using var game = TestGame.From(record => record.AfterTutorial().AfterReveals().showArea2Logo = false);
-        game.Coins = GameConsts.BuyAreaPrice - 1;
+        game.Coins = DICT_BLOCKS.Para[SecondRow].UNLOCK_PRICE - 1;
         Assert.False(game.Area(SecondRow).IsRunning);
 
         game.Coins++;

@@ -16,7 +16,9 @@ public class DressShopTests
     [Fact]
     public void Each_kind_of_lock_opens_for_its_price_and_a_restart_finds_the_same_outfit_and_locks()
     {
-        using var game = AtLevel5(coins: 600, diamonds: 25);
+        using var game = AtLevel5();
+        game.Coins = (int)DICT_DRESS.Para[BobbleHat].COST + 100;
+        game.Record.WithDiamonds((int)DICT_DRESS.Para[Ninja].COST + 5);
         Assert.Equal([Cap, WorkShirt, Jeans], Worn(game));
         EnterBooth(game);
 
@@ -51,13 +53,15 @@ public class DressShopTests
     [Fact]
     public void The_lottery_sells_each_of_its_dresses_once_and_stays_empty()
     {
-        const int Price = 12, Prizes = 8;
-        using var game = AtLevel5(diamonds: Price * Prizes - 1);
+        using var game = AtLevel5();
+        var prizes = DICT_DRESS_SHOPDIAMOND.Para.Values;
+        var price = (int)DICT_DRESS.Para[prizes.First().DRESS_ID].COST;
+        game.Record.WithDiamonds(price * prizes.Count - 1);
         var lottery = game.The<UIShopTab_Lottery>();
         EnterBooth(game);
         game.Click(lottery.toggle_Select);
 
-        for (var left = Prizes; left > 1; left--)
+        for (var left = prizes.Count; left > 1; left--)
         {
             var prize = lottery.currentItem!.shopItem.data.ID;
             game.Click(lottery.button_Buy);
@@ -66,7 +70,7 @@ public class DressShopTests
             Assert.True(lottery.mask.SceneObject.IsActive);
             game.Run(1.1f);
             Assert.Contains(prize, Worn(game));
-            Assert.Equal((left - 1, Price * (left - 1) - 1), (lottery.locks.Count, game.Diamonds));
+            Assert.Equal((left - 1, price * (left - 1) - 1), (lottery.locks.Count, game.Diamonds));
         }
 
         game.Click(lottery.button_Buy);
@@ -100,8 +104,7 @@ public class DressShopTests
         Assert.Same(preview.points[0], preview.moveTarget.Parent);
     }
 
-    private static TestGame AtLevel5(int coins = 0, int diamonds = 0) =>
-        TestGame.From(record => record.AfterTutorial().AfterReveals().AtLevel(5).WithCoins(coins).WithDiamonds(diamonds));
+    private static TestGame AtLevel5() => TestGame.From(record => record.AfterTutorial().AfterReveals().AtLevel(5));
 
     private static void EnterBooth(TestGame game) => game.WalkTo(game.Laundry.GetShop());
 

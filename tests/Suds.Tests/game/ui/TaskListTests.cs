@@ -15,7 +15,7 @@ public class TaskListTests
         List<int> ids = [];
         using var game = TestGame.From(record =>
         {
-            var tasks = record.InLaundry(2).TasksOf(2).Skip(1).ToList();
+            var tasks = record.AfterTutorial().TasksOf(1).Skip(1).ToList();
             ids = tasks.ConvertAll(task => task.id);
             foreach (var done in (int[])[0, 1, 3])
                 tasks[done].count = tasks[done].Data.COUNT;
