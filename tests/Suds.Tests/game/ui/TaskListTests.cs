@@ -15,7 +15,7 @@ public class TaskListTests
         List<int> ids = [];
         using var game = TestGame.From(record =>
         {
-            var tasks = record.AfterTutorial().TasksOf(1).Skip(1).ToList();
+            var tasks = record.InLaundry(2).TasksOf(2).Skip(1).ToList();
             ids = tasks.ConvertAll(task => task.id);
             foreach (var done in (int[])[0, 1, 3])
                 tasks[done].count = tasks[done].Data.COUNT;
@@ -32,11 +32,12 @@ public class TaskListTests
             game.Scroll(list.view, rows: 2);
         }
 
-        Assert.Equal([ids[3], ids[1], ids[2], .. ids[4..], ids[0]], seen.Distinct());
+        // The tenth is the opening grant, which is done on arrival.
+        Assert.Equal([ids[9], ids[3], ids[1], ids[2], .. ids[4..9], .. ids[10..], ids[0]], seen.Distinct());
         game.Click(list.button_Close);
         game.Click(list.button_Open);
         game.Run(0.3f);
-        Assert.Equal(ids[3], RowsInView()[0].id);
+        Assert.Equal(ids[9], RowsInView()[0].id);
     }
 
     [Fact]
