@@ -5,6 +5,9 @@ namespace Suds.Content.Screens;
 /// <summary>Draws the local ad service's full-screen ad over everything, and swallows the clicks meant for the game.</summary>
 public sealed class AdCard : Component
 {
+    public const string Product = "Captain Lather";
+    public const string Slogan = "Sinks every stain!";
+
     public SceneObject Root = null!;
     public Button Close = null!;
 
@@ -19,10 +22,7 @@ public sealed class AdCard : Component
         var veil = screen.Veil("Root", darkness: 0.88f);
         veil.SceneObject.SetActive(false);
         var card = veil.Card("Advertisement", new(0, 0, 460, 660), Palette.Grape);
-        var poster = card.Shape("Poster", new(0, 86, 412, 384), Palette.Sky, 20);
-        poster.BottomColor = Palette.Mint;
-        poster.RectTransform.Washer(y: 22).LocalScale = new Vector3(0.85f);
-        poster.RectTransform.Caption("This is a placeholder ad", new(0, -154, 380, 36), 25);
+        Poster(card.Shape("Poster", new(0, 86, 412, 384), Palette.Navy, 20));
         return screen.With(new AdCard
         {
             Root = veil.SceneObject,
@@ -51,6 +51,19 @@ public sealed class AdCard : Component
         _status.Value = !ad.IsRewarded ? "You can close it right away."
             : ad.SecondsLeft == 0 ? "Your reward is ready!"
             : $"Reward in {(int)MathF.Ceiling(ad.SecondsLeft)}. Closing now pays nothing.";
+    }
+
+    private static void Poster(Image paper)
+    {
+        paper.BottomColor = Palette.Sky;
+        var poster = paper.RectTransform;
+        poster.Glow(0, -14, 300, Palette.White);
+        poster.Icon(Icons.Shirt, -140, -30, 100).Moving(MotionKind.Sway, 12, 2);
+        poster.Icon(Icons.Sock, 142, -34, 92).Moving(MotionKind.Sway, 12, 2, 0.5f);
+        poster.Icon(Icons.Soap, 0, -10, 230).Moving(MotionKind.Bob, 5, 1.6f);
+        poster.Caption(Product, new(0, 132, 380, 54), 46).Color = Palette.Sun;
+        poster.Caption(Slogan, new(0, -156, 380, 38), 30);
+        poster.Shape("Tag", new(31, -22, 38, 24, Spot.TopLeft), Palette.Sun, 7).RectTransform.Label("Ad", new(0, 0, 34, 22), 16);
     }
 
     private void CloseAd() => _service.Showing?.Close();

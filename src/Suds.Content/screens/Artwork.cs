@@ -3,6 +3,8 @@ namespace Suds.Content.Screens;
 /// <summary>The large pictures of the loading and start screens, built from shapes so that they stay sharp.</summary>
 internal static class Artwork
 {
+    private const float WidestCanvas = 3600;
+
     /// <summary>An opaque sky of drifting bubbles, which swallows clicks.</summary>
     public static RectTransform BubbleSky(this RectTransform parent, string name, Color top, Color bottom)
     {
@@ -17,6 +19,19 @@ internal static class Artwork
         }
 
         return sky;
+    }
+
+    /// <summary>A bank of foam along the window's lower edge.</summary>
+    public static void Foam(this RectTransform sky)
+    {
+        foreach (var (rise, color) in new[] { (16, Palette.Mint.Lighter(0.6f)), (-22, Palette.White) })
+        {
+            for (var x = -WidestCanvas / 2; x < WidestCanvas / 2; x += 76)
+            {
+                var size = 112 + 30 * MathF.Sin(x * 0.9f + rise);
+                sky.Shape("Foam", Spot.Square(x + rise, rise - 8, size, Spot.Bottom), color).Moving(MotionKind.Bob, 4, 3, x / 400);
+            }
+        }
     }
 
     public static void Logo(this RectTransform parent, float y)
@@ -43,15 +58,16 @@ internal static class Artwork
         body.Shape("Knob", Spot.Square(-80, 108, 24), Palette.Coral);
         body.Shape("Knob", Spot.Square(-46, 108, 24), Palette.Mint);
         body.Shape("Display", new(54, 108, 84, 24), Palette.Navy, 8);
-        body.Shape("Door", Spot.Square(0, -20, 186), Palette.Steel);
+        body.Shape("Light", Spot.Square(80, 108, 10), Palette.Lime);
+        body.Shape("Door", Spot.Square(0, -20, 186), Palette.Steel.Lighter(0.3f)).BottomColor = Palette.Steel.Darker(0.1f);
         body.Shape("Water", Spot.Square(0, -20, 152), Palette.Sky).BottomColor = Palette.Denim;
 
         var drum = body.Group("Drum", new(0, -20, 0, 0));
         drum.With(new Motion { Kind = MotionKind.Spin, Amount = -360, Period = 1.5f });
-        drum.Shape("Shirt", new(0, 38, 72, 40), Palette.Coral);
-        drum.Shape("Towel", new(-32, -20, 44, 60), Palette.Sun);
-        drum.Shape("Sock", new(32, -24, 46, 46), Palette.Mint);
-        body.Shape("Gleam", new(-38, 22, 30, 18), Palette.White.WithAlpha(0.6f));
+        drum.Icon(Icons.Shirt, -12, 24, 84);
+        drum.Icon(Icons.Sock, 24, -36, 56).Transform.LocalEulerAngles = new(0, 0, -50);
+        drum.Bubble(Spot.Square(-36, -36, 26), 0.6f);
+        drum.Bubble(Spot.Square(50, 12, 18), 0.6f);
 
         Spot[] foam = [Spot.Square(128, 140, 58), Spot.Square(160, 86, 32), Spot.Square(-138, 124, 42), Spot.Square(-160, -70, 28)];
         for (var i = 0; i < foam.Length; i++)
@@ -78,10 +94,19 @@ internal static class Artwork
             boat.Bubble(Spot.Square(-48 - i * 36, 184 + i * 14, 22 + i * 8), 0.6f).Moving(MotionKind.Bob, 5, 1.4f, i * 0.3f);
         }
 
-        for (var i = 0; i < 7; i++)
-            picture.Shape("Wave", new((i - 3) * 56, -116, 92, 64), Palette.Denim).Moving(MotionKind.Bob, 6, 1.6f, i * 0.2f);
-        picture.Caption("Sailing to the next city", new(0, -180, 440, 40), 26);
+        picture.Swell(y: -124, Palette.Sky.Lighter(0.5f), phase: 0.5f);
+        picture.Swell(y: -142, Palette.Denim, phase: 0);
+        picture.Shape("Sea", new(0, -742, WidestCanvas, 1200), Palette.Denim, 0).BottomColor = Palette.Navy;
+        picture.Caption("Sailing to the next city", new(0, -204, 440, 40), 28);
         return picture;
+    }
+
+    private static void Swell(this RectTransform parent, float y, Color color, float phase)
+    {
+        var swell = parent.Group("Swell", new(0, y, 0, 0));
+        swell.With(new Motion { Kind = MotionKind.Slide, Amount = 24, Period = 3, Phase = phase });
+        for (var x = -WidestCanvas / 2; x < WidestCanvas / 2; x += 80)
+            swell.Shape("Wave", Spot.Square(x + phase * 80, -12, 120), color);
     }
 
     private static Image Bubble(this RectTransform parent, Spot spot, float opacity)

@@ -3,11 +3,11 @@ namespace Suds.Content.Screens;
 /// <summary>What hugs the window's edges during play.</summary>
 internal static class Hud
 {
-    /// <summary>A white button in the column down the right edge, with its name under it.</summary>
+    /// <summary>A white button in the column down the right edge, with its name across its foot.</summary>
     public static Button SideButton(RectTransform hud, int slot, string name, Sprite icon)
     {
-        var button = hud.IconButton(name, icon, Spot.Square(-44, -164 - slot * 98, 64, Spot.TopRight), Palette.White, 18);
-        button.RectTransform.Caption(name, new(0, -42, 84, 22), 17);
+        var button = hud.IconButton(name, icon, Spot.Square(-36, -126 - slot * 66, 52, Spot.TopRight), Palette.White, 15);
+        button.RectTransform.Caption(name, new(0, -25, 64, 20), 15);
         return button;
     }
 
@@ -30,24 +30,29 @@ internal static class Hud
     public static (UIPlayerExp Bar, Button Badge) Experience(RectTransform hud)
     {
         var corner = hud.Group("Experience", new(0, 0, 0, 0, Spot.TopLeft));
-        var bar = corner.Bar(new(166, -36, 176, 32), Palette.Sun);
-        var badge = corner.BlankButton("Level", new(46, -48, 72, 76), Palette.Sky, Widgets.Round);
+        corner.Slot("Plate", new(130, -36, 184, 46), radius: 15);
+        var bar = corner.Bar(new(144, -46, 144, 20), Palette.Sun);
+        var track = bar.SceneObject.Require<Image>();
+        (track.Color, track.Outline) = (Palette.Ink.Darker(0.3f), 0);
+        var title = corner.Label("", new(146, -25, 140, 20), 15, TextAlign.Left);
+        title.Color = Palette.White;
+        var badge = corner.BlankButton("Level", new(39, -38, 60, 64), Palette.Sky, Widgets.Round);
         return (corner.With(new UIPlayerExp
         {
             m_slider = bar,
-            m_expText = bar.RectTransform.Caption("", new(0, 0, 156, 28), 18),
-            m_levelText = badge.Face.Caption("", new(0, 0, 62, 30), 22),
-            m_titleText = corner.Caption("", new(184, -68, 190, 26), 18, TextAlign.Left),
+            m_expText = bar.RectTransform.Caption("", new(0, 0, 132, 20), 15),
+            m_levelText = badge.Face.Caption("", new(0, 0, 54, 28), 20),
+            m_titleText = title,
         }), badge);
     }
 
     public static void Settings(RectTransform hud)
     {
-        var corner = hud.Group("Settings", new(40, -132, 0, 0, Spot.TopLeft));
-        var tray = corner.Slot("Tray", new(0, -64, 68, 198), radius: 22);
-        var (sound, soundOn, soundOff) = Switch(corner, "Sound", Icons.SoundOn, Icons.SoundOff, y: -64);
-        var (vibration, vibrationOn, vibrationOff) = Switch(corner, "Vibration", Icons.VibrateOn, Icons.VibrateOff, y: -128);
-        corner.IconButton("Gear", Icons.Gear, Spot.Square(0, 0, 54), Palette.White).SceneObject.Add(new UISet
+        var corner = hud.Group("Settings", new(36, -104, 0, 0, Spot.TopLeft));
+        var tray = corner.Slot("Tray", new(0, -52, 56, 160), radius: 19);
+        var (sound, soundOn, soundOff) = Switch(corner, "Sound", Icons.SoundOn, Icons.SoundOff, y: -52);
+        var (vibration, vibrationOn, vibrationOff) = Switch(corner, "Vibration", Icons.VibrateOn, Icons.VibrateOff, y: -104);
+        corner.IconButton("Gear", Icons.Gear, Spot.Square(0, 0, 44), Palette.White, 14).SceneObject.Add(new UISet
         {
             m_maskImage = tray,
             m_AudioButton = sound,
@@ -69,16 +74,16 @@ internal static class Hud
     public static UIPropTimer BoostCountdown(RectTransform hud)
     {
         var layer = hud.Layer("Boost");
-        var badges = layer.Group("Badges", new(20, -196, 0, 0, Spot.Top));
-        badges.With(new WideLayout { Position = new(0, -100) });
+        var badges = layer.Group("Badges", new(4, -138, 0, 0, Spot.Top));
+        badges.With(new WideLayout { Position = new(4, -82) });
         var pickUp = layer.Group("Pick-up", new(0, 170, 0, 0));
         pickUp.Glow(0, 0, 260, Palette.Sun);
         var timer = layer.With(new UIPropTimer { m_propAnimator = pickUp.With(new PickUpAnimator()).Hidden() });
         foreach (var boost in OfferScreens.Boosts)
         {
-            var badge = badges.Slot("Badge", new(0, 0, 140, 42)).Hidden();
-            badge.RectTransform.Icon(boost.Icon, 16, 0, 58, Spot.Left);
-            badge.RectTransform.Caption("", new(18, 0, 90, 40), 24).Named(OfferLabels.Name);
+            var badge = badges.Slot("Badge", new(0, 0, 116, 34)).Hidden();
+            badge.RectTransform.Icon(boost.Icon, 12, 0, 48, Spot.Left);
+            badge.RectTransform.Caption("", new(15, 0, 74, 32), 20).Named(OfferLabels.Name);
             timer.m_prosImageList.Add(badge);
             timer.m_animatorImageList.Add(pickUp.Icon(boost.Icon, 0, 0, 170).Hidden());
         }
@@ -89,11 +94,11 @@ internal static class Hud
     private static (Button Button, Image On, Image Off) Switch(
         RectTransform corner, string name, Sprite onIcon, Sprite offIcon, float y)
     {
-        var button = corner.BlankButton(name, Spot.Square(0, y, 54), Palette.White);
-        var on = button.Face.Icon(onIcon, 0, 0, 40);
-        var off = button.Face.Icon(offIcon, 0, 0, 40);
-        on.RectTransform.Caption($"{name} on", new(116, 0, 150, 26), 19, TextAlign.Left);
-        off.RectTransform.Caption($"{name} off", new(116, 0, 150, 26), 19, TextAlign.Left);
+        var button = corner.BlankButton(name, Spot.Square(0, y, 44), Palette.White, 14);
+        var on = button.Face.Icon(onIcon, 0, 0, 33);
+        var off = button.Face.Icon(offIcon, 0, 0, 33);
+        on.RectTransform.Caption($"{name} on", new(101, 0, 130, 24), 18, TextAlign.Left);
+        off.RectTransform.Caption($"{name} off", new(101, 0, 130, 24), 18, TextAlign.Left);
         return (button, on, off);
     }
 }

@@ -8,6 +8,7 @@ public static class LoadingScene
     public static void Build()
     {
         var sky = Widgets.NewCanvas("Loading", null, order: 100).RectTransform.BubbleSky("Sky", Palette.Sky, Palette.Mint);
+        sky.Foam();
         sky.Logo(y: 310);
         sky.With(new UILoadingChange
         {

@@ -49,7 +49,7 @@ internal static class OfferScreens
     {
         var (root, card) = popups.Popup("Lucky find!", 480, 470, Palette.Sun);
         root.Name = "Valuable";
-        card.Glow(0, 104, 220, Palette.Sun);
+        card.Glow(0, 100, 210, Palette.Sun);
         var panel = root.Add(new UIHighValueItem
         {
             m_adButton = card.VideoButton("Watch", new(-112, 56, 208, 68, Spot.Bottom)),
@@ -62,10 +62,10 @@ internal static class OfferScreens
         });
         foreach (var item in (Sprite[])[Icons.Key, Icons.Watch, Icons.Ring])
         {
-            var picture = card.Icon(item, 0, 104, 160).Hidden();
+            var picture = card.Icon(item, 0, 100, 144).Hidden();
             var story = $"A customer left a {item.Name} in the wash.\nReturn it for a reward:";
-            picture.RectTransform.Paragraph(story, new(0, -122, 400, 60));
-            picture.RectTransform.Caption("", new(0, -186, 380, 56), 46).Named(OfferLabels.Name).Color = Palette.Cash.Lighter();
+            picture.RectTransform.Paragraph(story, new(0, -116, 400, 60));
+            picture.RectTransform.Caption("", new(0, -178, 380, 56), 46).Named(OfferLabels.Name).Color = Palette.Cash.Lighter();
             panel.m_imageList.Add(picture);
         }
 

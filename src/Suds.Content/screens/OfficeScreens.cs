@@ -13,14 +13,14 @@ internal static class OfficeScreens
         frame.SceneObject.SetActive(false);
 
         var ceo = Office(frame, "Your office", Palette.Sky);
-        target.playerSpeed = Row(ceo, 0, EUpgradeType.PlayerSpeed, "Walking speed", "You walk faster.");
+        target.playerSpeed = Row(ceo, 0, EUpgradeType.PlayerSpeed, "Walking speed", "You get about the laundry more quickly.");
         target.playerCapacity = Row(ceo, 1, EUpgradeType.PlayerCapacity, "Carrying", "You carry more clothes at once.");
         target.washerSpeed = Row(ceo, 2, EUpgradeType.ProducerBSpeed, "Washer speed", "Every washer finishes sooner.");
         (target.playerUpgradeSubmenu, target.m_ceoClose) = Finish(ceo, ArrowTargetType.CEO, target.playerCapacity);
 
         var hr = Office(frame, "Staff office", Palette.Mint);
         target.workerHire = Row(hr, 0, EUpgradeType.HireWorker, "Hire a helper", "One more helper carries clothes for you.");
-        target.workerSpeed = Row(hr, 1, EUpgradeType.WorkerSpeed, "Helper speed", "Your helpers walk faster.");
+        target.workerSpeed = Row(hr, 1, EUpgradeType.WorkerSpeed, "Helper speed", "Your helpers get about more quickly.");
         target.workerCapacity = Row(hr, 2, EUpgradeType.WorkerCapacity, "Helper load", "Your helpers carry more at once.");
         (target.workerUpgradeSubmenu, target.m_hrClose) = Finish(hr, ArrowTargetType.HR, target.workerHire);
 
@@ -43,7 +43,7 @@ internal static class OfficeScreens
     private static UpgradeUI Row(RectTransform card, int index, EUpgradeType type, string name, string effect)
     {
         var row = card.Well(name, new(0, -102 - index * RowStep, 472, 106, Spot.Top));
-        row.Shape("Plate", Spot.Square(-186, 0, 84), Palette.White, 16);
+        row.Shape("Plate", new(-186, 5, 84, 82), Palette.White, 16);
         row.Label(name, new(-32, 28, 204, 30), 23, TextAlign.Left);
         row.Paragraph(effect, new(-32, -14, 204, 48), 18, TextAlign.Left);
         var (buy, price) = row.PriceButton("Buy", "", new(152, 24, 150, 46), Palette.Cash, Icons.Coin);
@@ -51,8 +51,8 @@ internal static class OfficeScreens
         var upgrade = row.With(new UpgradeUI
         {
             upgradeType = type,
-            image = row.Icon(null, -186, 6, 72),
-            m_levelText = row.Caption("", new(-186, -32, 80, 24), 19),
+            image = row.Icon(null, -186, 11, 68),
+            m_levelText = row.Shape("Level", new(-186, -35, 70, 22), Palette.Navy).RectTransform.Caption("", new(0, 0, 62, 22), 17),
             button = buy,
             tMP_Text = price,
             mask = Padlock(buy),

@@ -22,8 +22,8 @@ internal static class PlayerScreens
         {
             m_uiRoot = root,
             m_levelText = medal.RectTransform.Caption("", new(0, 0, 124, 60), 46),
-            m_moneyImg = bonus.Icon(Icons.Coin, -66, 0, 58),
-            m_bonusText = bonus.Label("", new(62, 0, 170, 50), 38, TextAlign.Left),
+            m_moneyImg = bonus.Icon(Icons.Coin, -52, 0, 58),
+            m_bonusText = bonus.Label("", new(66, 0, 160, 50), 38, TextAlign.Left),
             m_officeText = bonus.Label("A new office opens!", new(0, 0, 296, 50), 26),
             m_adBonus = VideoBonus,
             m_adButton = card.VideoButton($"Watch for x{VideoBonus}", new(0, 136, 320, 68, Spot.Bottom)),

@@ -3,26 +3,27 @@ namespace Suds.Content.Screens;
 /// <summary>The laundry's star bar, and the popup that pays a star.</summary>
 internal static class StarScreens
 {
-    private const float BarWidth = 230;
+    private const float BarWidth = 190;
 
     public static UIUnlockProgress Bar(RectTransform hud)
     {
-        var group = hud.Group("Stars", new(10, -136, 0, 0, Spot.Top));
-        group.With(new WideLayout { Position = new(10, -38) });
-        var slider = group.Bar(new(0, 0, BarWidth, 20), Palette.Mint);
+        var group = hud.Group("Stars", new(10, -90, 0, 0, Spot.Top));
+        group.With(new WideLayout { Position = new(10, -34) });
+        var slider = group.Bar(new(0, 0, BarWidth, 16), Palette.Mint);
         slider.MaxValue = 100;
+        var figure = group.Slot("Figure", new(-BarWidth / 2 - 26, 0, 56, 24)).RectTransform;
 
         List<Image> Star(int percent)
         {
             var x = (percent / 100f - 0.5f) * BarWidth;
-            return [group.Icon(Icons.Star, x, 2, 46).Hidden(), group.Icon(Icons.StarEmpty, x, 2, 42)];
+            return [group.Icon(Icons.Star, x, 2, 38).Hidden(), group.Icon(Icons.StarEmpty, x, 2, 34)];
         }
 
         var rules = new UnlockProgress();
         return group.With(new UIUnlockProgress
         {
             ProgressSlider = slider,
-            UnlockProgressText = group.Caption("0%", new(-BarWidth / 2 - 38, 0, 60, 26), 19, TextAlign.Right),
+            UnlockProgressText = figure.Caption("0%", new(0, 0, 46, 22), 16),
             FirstStarImage = Star(rules.m_firstUnlockStar),
             SecondStarImage = Star(rules.m_secondUnlockStar),
             ThirdStarImage = Star(rules.m_thirdUnlockStar),

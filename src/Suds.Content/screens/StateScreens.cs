@@ -23,13 +23,14 @@ internal static class StateScreens
     private static void Start(RectTransform panel)
     {
         var sky = panel.BubbleSky("Root", Palette.Sky, Palette.Mint);
+        sky.Foam();
         sky.Logo(y: 310);
         sky.Washer(y: 0);
         panel.With(new UIGamePrepare
         {
             m_uiRoot = sky.SceneObject,
             m_startBtn = sky.TextButton("PLAY", new(0, -252, 320, 100), Palette.Sun).Moving(MotionKind.Pulse, 0.025f, 1.3f),
-            m_shopBtn = sky.TextButton("What to buy", new(0, -358, 220, 58), Palette.Grape),
+            m_shopBtn = sky.TextButton("What to buy", new(0, -352, 220, 56), Palette.Grape),
         });
     }
 

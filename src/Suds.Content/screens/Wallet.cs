@@ -7,8 +7,8 @@ internal sealed record Wallet(Image Coin, Image Diamond, RectTransform Flights)
     {
         var layer = screen.Layer("Wallet");
         var wallet = new Wallet(
-            Counter(layer, Icons.Coin, GameConsts.Item_Coin, new(-90, -36, 156, 42, Spot.TopRight)),
-            Counter(layer, Icons.Diamond, GameConsts.Item_Diamond, new(-72, -86, 120, 38, Spot.TopRight)),
+            Counter(layer, Icons.Coin, GameConsts.Item_Coin, new(-76, -31, 130, 36, Spot.TopRight)),
+            Counter(layer, Icons.Diamond, GameConsts.Item_Diamond, new(-60, -73, 98, 30, Spot.TopRight)),
             layer.Layer("Flights"));
 
         manager.flyMoney = layer.With(new UIFlyMoney

@@ -18,7 +18,7 @@ public sealed class Dress
             _ => garment,
         };
         Icon = Painter.Sprite($"dress_{Id}",
-            p => p.Model(shown.DrawStanding, type == 3 ? 208 : 202, type == 1 ? 24 : 10));
+            p => p.Model(shown.DrawStanding, type == 3 ? 208 : 202, type == 1 ? 24 : 10), size: 288);
     }
 
     /// <summary>Its row in the DRESS table.</summary>

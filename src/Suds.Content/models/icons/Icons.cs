@@ -55,10 +55,10 @@ public static class Icons
         .Fill(Box(0, -0.56f, 1.24f, 0.2f, 0.06f), Orange)
         .Fill(Circle(0, -0.16f, 0.16f), Red));
 
-    public static Sprite Star { get; } = Icon(p => p
+    public static Sprite Star { get; } = Large(p => p
         .Sticker(Glyphs.Star, Sun).Fill(Glyphs.Star.At(0, 0, scale: 0.52f), Sun.Lighter(0.5f)));
 
-    public static Sprite StarEmpty { get; } = Icon(p => p
+    public static Sprite StarEmpty { get; } = Large(p => p
         .Sticker(Glyphs.Star, Slate.Lighter(0.35f)).Fill(Glyphs.Star.At(0, 0, scale: 0.52f), Slate.Lighter(0.15f)));
 
     public static Sprite Lock { get; } = Icon(p => p
@@ -107,7 +107,7 @@ public static class Icons
             p.Fill(Glyphs.Tick.At(-0.28f, y, scale: 0.22f), Cash).Fill(Box(0.2f, y, 0.46f, 0.12f, 0.06f), Slate);
     });
 
-    public static Sprite Gift { get; } = Icon(p => p.Model(Props.DrawGift, 28, 20));
+    public static Sprite Gift { get; } = Large(p => p.Model(Props.DrawGift, 28, 20));
 
     public static Sprite City { get; } = Icon(p => p.Model(b => b
         .At(new(1.2f, 0, 1.5f), b => Buildings.DrawBlock(b, new(3.4f, 6.6f, 3), Sky, White))
@@ -164,29 +164,57 @@ public static class Icons
         .Sticker(Polygon(Outlines.Shirt(1.5f)).Grown(0.05f).At(0, -0.24f), Rose)
         .Fill(Polygon(Outlines.Heart(0.36f)).Grown(0.03f).At(0, -0.28f), White));
 
-    public static Sprite Helper { get; } = Icon(p => p.Model(Glyphs.Bust(Looks.AdHelper), 200, 6));
+    public static Sprite Helper { get; } = Large(p => p.Model(Glyphs.Bust(Looks.AdHelper), 200, 6));
 
-    public static Sprite Fever { get; } = Icon(p => p.Badged(b => Washers.DrawSingle(b, Palette.Gold, Orange), 16, 14,
+    public static Sprite Fever { get; } = Large(p => p.Badged(b => Washers.DrawSingle(b, Palette.Gold, Orange), 16, 14,
         Glyphs.Bolt, Coral));
 
     public static Sprite Boat { get; } = Icon(p => p.Model(Vehicles.DrawBoat, 65, 18));
 
-    public static Sprite Key { get; } = Icon(p => p.Model(Props.DrawKey, 15, 10));
+    public static Sprite Key { get; } = Large(p => p.Model(Props.DrawKey, 15, 10));
 
-    public static Sprite Watch { get; } = Icon(p => p.Model(Props.DrawWatch, 20, 10));
+    public static Sprite Watch { get; } = Large(p => p.Model(Props.DrawWatch, 20, 10));
 
-    public static Sprite Ring { get; } = Icon(p => p.Model(Props.DrawRing, 20, 15));
+    public static Sprite Ring { get; } = Large(p => p.Model(Props.DrawRing, 20, 15));
 
-    public static Sprite Trolley { get; } = Icon(p => p.Model(b => b.With(Props.DrawTrolley)
+    public static Sprite Trolley { get; } = Large(p => p.Model(b => b.With(Props.DrawTrolley)
         .At(new(0, 0.32f, 0.05f), Glyphs.Stack(3)), 115, 20));
 
-    public static Sprite Hoverboard { get; } = Icon(p => p.Model(Props.DrawHoverboard, 50, 42));
+    public static Sprite Hoverboard { get; } = Large(p => p.Model(Props.DrawHoverboard, 50, 42));
 
-    public static Sprite Detergent { get; } = Icon(p => p.Model(Props.DrawDetergent, 12, 10));
+    public static Sprite Detergent { get; } = Large(p => p.Model(Props.DrawDetergent, 12, 10));
 
     public static Sprite Dice { get; } = Icon(p => p.Model(Props.DrawDice, 35, 30));
 
     public static Sprite Player { get; } = Icon(p => p.Model(Glyphs.Bust(Looks.Player), 200, 6));
+
+    public static Sprite Shirt { get; } = Large(p => p
+        .Sticker(Polygon(Outlines.Shirt(1.6f)).Grown(0.07f), Coral)
+        .Fill(Glyphs.Star.At(0, -0.06f, scale: 0.3f), White));
+
+    public static Sprite Sock { get; } = Large(p =>
+    {
+        var sock = Line(0.62f, new(0.24f, 0.5f), new(0.24f, -0.26f), new(-0.38f, -0.54f)) + Box(0.24f, 0.64f, 0.62f, 0.4f);
+        p.Sticker(sock, Sun)
+            .Fill(sock & (Box(0, 0.62f, 2, 0.12f, 0) + Box(0, 0.38f, 2, 0.12f, 0)), White)
+            .Fill(sock & (Circle(-0.66f, -0.66f, 0.36f) + Circle(0.56f, -0.5f, 0.32f)), Orange);
+    });
+
+    /// <summary>The box of soap flakes that the ads are for.</summary>
+    public static Sprite Soap { get; } = Icon(p => p
+        .Sticker(Circle(-0.3f, 0.52f, 0.24f) + Circle(0.04f, 0.62f, 0.29f) + Circle(0.36f, 0.5f, 0.2f), White)
+        .Sticker(Box(0, -0.22f, 1.2f, 1.36f), Coral)
+        .Fill(Box(0, 0.32f, 1.2f, 0.1f, 0) + Box(0, -0.76f, 1.2f, 0.1f, 0), Sun)
+        .Fill(Circle(0, -0.22f, 0.43f), White)
+        .Fill(Circle(0, 0.05f, 0.06f).Edge(0.05f) + Line(0.07f, new(0, -0.02f), new(0, -0.52f))
+            + Line(0.06f, new(-0.13f, -0.11f), new(0.13f, -0.11f))
+            + (Circle(0, -0.28f, 0.24f).Edge(0.07f) & Box(0, -0.5f, 1, 0.36f, 0)), Navy), 512);
+
+    public static Sprite Offline { get; } = Large(p => p
+        .Sticker((Circle(0, -0.5f, 0.62f).Edge(0.22f) + Circle(0, -0.5f, 1.08f).Edge(0.22f))
+            & Polygon(new(0, -0.5f), new(1.4f, 1), new(-1.4f, 1)), Steel)
+        .Sticker(Circle(0, -0.42f, 0.18f), Steel)
+        .Sticker(Glyphs.Cross.At(0.56f, -0.5f, scale: 0.4f), Coral));
 
     /// <summary>The window's icon.</summary>
     public static Sprite App { get; } = Icon(p => p
@@ -197,6 +225,9 @@ public static class Icons
 
     // Last, since static members are made in the order written.
     public static SpriteAtlas Atlas { get; } = new(AtlasName, All);
+
+    /// <summary>An icon that is also shown as a card's main picture, and has to stay sharp there in a tall window.</summary>
+    private static Sprite Large(Action<Painter> paint, [CallerMemberName] string name = "") => Icon(paint, 352, name);
 
     private static Sprite Icon(Action<Painter> paint, int size = 160, [CallerMemberName] string name = "")
     {

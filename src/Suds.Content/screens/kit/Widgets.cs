@@ -71,7 +71,7 @@ public static class Widgets
         public Image Slot(string name, Spot spot, float radius = Round)
         {
             var slot = parent.Shape(name, spot, Track, radius);
-            (slot.Outline, slot.OutlineColor) = (2, Palette.White.WithAlpha(0.85f));
+            (slot.Outline, slot.OutlineColor) = (1.5f, Palette.White.WithAlpha(0.5f));
             return slot;
         }
 
@@ -104,7 +104,7 @@ public static class Widgets
         /// <summary>A notification dot on the upper right corner.</summary>
         public SceneObject Dot()
         {
-            var dot = parent.Shape("Dot", Spot.Square(-6, -6, 20, Spot.TopRight), Palette.Red);
+            var dot = parent.Shape("Dot", Spot.Square(-5, -5, 16, Spot.TopRight), Palette.Red);
             (dot.Outline, dot.OutlineColor) = (2.5f, Palette.White);
             return dot.Moving(MotionKind.Pulse, 0.12f, 1).SceneObject;
         }
@@ -121,6 +121,8 @@ public static class Widgets
         public RectTransform TappingHand()
         {
             var hand = parent.Group("Hand", default);
+            // From the lower left, since what it taps may stand at the window's right edge.
+            hand.LocalEulerAngles = new(0, 0, -30);
             hand.Icon(Icons.Hand, 14, -46, 76).Moving(MotionKind.Bob, 7, 0.7f);
             return hand;
         }

@@ -39,11 +39,11 @@ internal static class DressShopScreen
     {
         var (root, card) = popups.Popup("New outfit!", 420, 440, Palette.Grape);
         root.Name = "Dress notice";
-        card.Glow(0, 74, 240, Palette.Sun);
+        card.Glow(0, 72, 240, Palette.Sun);
         root.Add(new UiShopItemPanel
         {
-            image_Icon = card.Icon(null, 0, 74, 190),
-            text_Tittle = card.Paragraph("Your new level opened this in the dress shop.", new(0, -68, 340, 64), 23),
+            image_Icon = card.Icon(null, 0, 72, 164),
+            text_Tittle = card.Paragraph("Your new level opened this in the dress shop.", new(0, -62, 340, 64), 23),
             button_Get = card.TextButton("Wear it", new(0, 58, 300, 70, Spot.Bottom), Palette.Cash),
             button_Close = card.CloseButton(),
         });

@@ -15,7 +15,7 @@ internal static class DressTile
         tile.With(new UIShopItem_Game
         {
             button_Click = tile.With(new Button()),
-            image_Icon = tile.Icon(null, 0, 20, 98),
+            image_Icon = tile.Icon(null, 0, 22, 90),
             select = frame.SceneObject,
         });
         frame.RectTransform.Icon(Icons.Tick, -16, -16, 30, Spot.TopRight);
@@ -25,7 +25,7 @@ internal static class DressTile
 
         // The overlay's own button does nothing; it keeps the click from the dress behind it.
         var cover = tile.Layer("Lock");
-        cover.Paint(Palette.Ink.WithAlpha(0.16f), 18).TakesClicks = true;
+        cover.Paint(Palette.Ink.WithAlpha(0.05f), 18).TakesClicks = true;
         cover.With(new Button { Interactable = false });
         cover.Icon(Icons.Lock, -17, -18, 28, Spot.TopRight);
         cover.With(isLottery ? new UIShopItemLock_Dimond() : Lock(cover, row.COMMENT, dress.COST));
