@@ -58,9 +58,10 @@ public sealed class AdCard : Component
         paper.BottomColor = Palette.Sky;
         var poster = paper.RectTransform;
         poster.Glow(0, -14, 300, Palette.White);
-        poster.Icon(Icons.Shirt, -140, -30, 100).Moving(MotionKind.Sway, 12, 2);
-        poster.Icon(Icons.Sock, 142, -34, 92).Moving(MotionKind.Sway, 12, 2, 0.5f);
-        poster.Icon(Icons.Soap, 0, -10, 230).Moving(MotionKind.Bob, 5, 1.6f);
+        poster.Icon(Icons.Shirt, -146, -30, 96).Moving(MotionKind.Sway, 12, 2);
+        poster.Icon(Icons.Sock, 146, -34, 88).Moving(MotionKind.Sway, 12, 2, 0.5f);
+        poster.Icon(Icons.Soap, 0, -16, 210).Moving(MotionKind.Bob, 5, 1.6f)
+            .RectTransform.Label("SOAP FLAKES", new(-17, -70, 116, 26), 18);
         poster.Caption(Product, new(0, 132, 380, 54), 46).Color = Palette.Sun;
         poster.Caption(Slogan, new(0, -156, 380, 38), 30);
         poster.Shape("Tag", new(31, -22, 38, 24, Spot.TopLeft), Palette.Sun, 7).RectTransform.Label("Ad", new(0, 0, 34, 22), 16);

@@ -13,7 +13,7 @@ internal static class AdScreens
         (paper.BottomColor, paper.Outline, paper.OutlineColor) = (Palette.Navy, 1.5f, Palette.White.WithAlpha(0.5f));
         var ad = paper.RectTransform;
         ad.Shape("Tag", new(26, 0, 38, 24, Spot.Left), Palette.Sun, 7).RectTransform.Label("Ad", new(0, 0, 34, 22), 16);
-        ad.Icon(Icons.Soap, 70, 2, 38, Spot.Left);
+        ad.Icon(Icons.Soap, 68, 0, 31, Spot.Left);
         ad.Label(AdCard.Product, new(-44, 0, 126, 26), 18).Color = Palette.Sun;
         ad.Label(AdCard.Slogan, new(88, 0, 128, 26), 16).Color = Palette.White;
         var banner = ServiceRegistry.Get<LocalAdService>().Banner;

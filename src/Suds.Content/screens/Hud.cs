@@ -3,11 +3,12 @@ namespace Suds.Content.Screens;
 /// <summary>What hugs the window's edges during play.</summary>
 internal static class Hud
 {
-    /// <summary>A white button in the column down the right edge, with its name across its foot.</summary>
+    /// <summary>A white button in the column down the right edge, with its name under its icon.</summary>
     public static Button SideButton(RectTransform hud, int slot, string name, Sprite icon)
     {
-        var button = hud.IconButton(name, icon, Spot.Square(-36, -126 - slot * 66, 52, Spot.TopRight), Palette.White, 15);
-        button.RectTransform.Caption(name, new(0, -25, 64, 20), 15);
+        var button = hud.BlankButton(name, new(-36, -130 - slot * 66, 52, 58, Spot.TopRight), Palette.White, 14);
+        button.Face.Icon(icon, 0, 7, 34);
+        button.Face.Label(name, new(0, -17, 48, 16), 14);
         return button;
     }
 
@@ -41,7 +42,7 @@ internal static class Hud
         {
             m_slider = bar,
             m_expText = bar.RectTransform.Caption("", new(0, 0, 132, 20), 15),
-            m_levelText = badge.Face.Caption("", new(0, 0, 54, 28), 20),
+            m_levelText = badge.Face.Caption("", new(0, 0, 50, 28), 20),
             m_titleText = title,
         }), badge);
     }

@@ -1,3 +1,5 @@
+using Suds.Content.Scenes;
+using Suds.Game.Ads;
 using Suds.Game.Floor;
 using Suds.Game.Flow;
 using Suds.Game.Record;
@@ -5,7 +7,7 @@ using Suds.Tools.Play;
 
 namespace Suds.Tools.Shots;
 
-/// <summary>Every laundry as the player finds it, hard at work when all is bought, and whole from far above.</summary>
+/// <summary>Every laundry as the player finds it, half bought, hard at work when all is bought, and whole from far above.</summary>
 public sealed class LaundryShots : IShotList
 {
     private const int Count = 8;
@@ -14,6 +16,8 @@ public sealed class LaundryShots : IShotList
     public IEnumerable<Shot> Shots => Enumerable.Range(1, Count).SelectMany(number => (Shot[])
     [
         new($"laundry-{number}-fresh", world => Enter(world, record => record.InLaundry(number), seconds: 8)),
+        new($"laundry-{number}-half", world => HalfBought(world, number)),
+        new($"laundry-{number}-booths", world => BehindBooth(world, number)),
         new($"laundry-{number}-bought", world => AtWork(world, number, back: 4.5f)),
         new($"laundry-{number}-bought-back", world => AtWork(world, number, back: 13)),
         new($"laundry-{number}-plan", world => AtWork(world, number, back: 5.5f, zoomOut: 2)),
@@ -26,10 +30,30 @@ public sealed class LaundryShots : IShotList
         world.Run(seconds);
     }
 
+    private static void HalfBought(ShotWorld world, int number)
+    {
+        int[] blocks =
+            [Blocks.FirstDropOff + 1, .. Enumerable.Range(Blocks.FirstWasher, 4), Blocks.FirstPickUp, Blocks.Rows[0]];
+        Enter(world, record => record.InLaundry(number).WithBlocks(blocks.Select(block => Blocks.Id(number, block))), seconds: 8);
+        Look(world, back: 5.5f, zoomOut: 2);
+    }
+
+    private static void BehindBooth(ShotWorld world, int number)
+    {
+        Enter(world, record => record.InLaundry(number).FullyBought(number), seconds: 1);
+        GameManager.Instance.Player.MoveTo(Find.First<AdHelper>()!.Transform.Position + Vector3.UnitZ * 1.1f);
+        world.Run(1.5f);
+    }
+
     /// <param name="back">How far behind the place of arrival the view is centred.</param>
     private static void AtWork(ShotWorld world, int number, float back, float zoomOut = 1)
     {
         Enter(world, record => record.InLaundry(number).FullyBought(number), WarmUpSeconds);
+        Look(world, back, zoomOut);
+    }
+
+    private static void Look(ShotWorld world, float back, float zoomOut)
+    {
         var view = Find.First<CameraManager>()!.m_CMDatasList
             .Find(shot => shot.m_cmType == CameraManager.ECMType.Player)!.m_vcm;
         view.Offset = view.Offset * zoomOut - Vector3.UnitZ * back;

@@ -202,13 +202,15 @@ public static class Icons
 
     /// <summary>The box of soap flakes that the ads are for.</summary>
     public static Sprite Soap { get; } = Icon(p => p
-        .Sticker(Circle(-0.3f, 0.52f, 0.24f) + Circle(0.04f, 0.62f, 0.29f) + Circle(0.36f, 0.5f, 0.2f), White)
-        .Sticker(Box(0, -0.22f, 1.2f, 1.36f), Coral)
-        .Fill(Box(0, 0.32f, 1.2f, 0.1f, 0) + Box(0, -0.76f, 1.2f, 0.1f, 0), Sun)
-        .Fill(Circle(0, -0.22f, 0.43f), White)
-        .Fill(Circle(0, 0.05f, 0.06f).Edge(0.05f) + Line(0.07f, new(0, -0.02f), new(0, -0.52f))
-            + Line(0.06f, new(-0.13f, -0.11f), new(0.13f, -0.11f))
-            + (Circle(0, -0.28f, 0.24f).Edge(0.07f) & Box(0, -0.5f, 1, 0.36f, 0)), Navy), 512);
+        .Sticker(Polygon(new(-0.76f, -0.88f), new(0.44f, -0.88f), new(0.76f, -0.64f), new(0.76f, 0.84f), new(-0.44f, 0.84f),
+            new(-0.76f, 0.6f)), Coral)
+        .Fill(Polygon(new(0.44f, -0.88f), new(0.76f, -0.64f), new(0.76f, 0.84f), new(0.44f, 0.6f)), Coral.Darker())
+        .Fill(Polygon(new(-0.76f, 0.6f), new(0.44f, 0.6f), new(0.76f, 0.84f), new(-0.44f, 0.84f)), Coral.Lighter(0.5f))
+        .Fill(Box(-0.16f, -0.67f, 1.2f, 0.3f, 0), Sun)
+        .Fill(Circle(-0.16f, 0.04f, 0.44f) + Circle(0.28f, 0.44f, 0.08f) + Circle(-0.62f, -0.36f, 0.07f), White)
+        .Fill((Circle(0, 0.27f, 0.06f).Edge(0.05f) + Line(0.07f, new(0, 0.2f), new(0, -0.3f))
+            + Line(0.06f, new(-0.13f, 0.11f), new(0.13f, 0.11f))
+            + (Circle(0, -0.06f, 0.24f).Edge(0.07f) & Box(0, -0.28f, 1, 0.36f, 0))).At(-0.16f, 0.04f), Navy), 448);
 
     public static Sprite Offline { get; } = Large(p => p
         .Sticker((Circle(0, -0.5f, 0.62f).Edge(0.22f) + Circle(0, -0.5f, 1.08f).Edge(0.22f))

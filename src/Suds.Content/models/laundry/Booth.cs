@@ -63,14 +63,15 @@ public sealed class Booth : Animator
             .Transform, _confetti = confetti });
     }
 
+    // Its back is low, so that whoever walks behind it stays in view.
     private static void DrawStand(MeshBuilder b, Color color, Vector2[] emblem) => b
         .Slab(default, new(1.7f, 0.28f, 1.3f), color, 0.14f)
         .Cylinder(new(0, 0.28f, -0.05f), 0.56f, 0.08f, White, 12)
-        .Box(new(0, 1.15f, 0.56f), new(1.7f, 2, 0.18f), color, 0.09f)
-        .Panel(new(0, 1.15f, 0.464f), new(1.2f, 1.6f), color.Lighter(0.6f))
-        .Mirrored(b => b.Repeat(4,
-            i => b.Upright(new(0.71f, 0.6f + i * 0.42f, 0.47f), b => b.Dome(default, new(0.08f), Cream, 5))))
-        .At(new(0, 2.3f, 0.5f), new(-65, 0, 0), b => b
-            .Cylinder(default, 0.44f, 0.12f, color, 12).Disc(new(0, 0.126f, 0), 0.36f, White, 12)
-            .Flat(new(0, 0.132f, 0), emblem, Orange));
+        .Box(new(0, 0.7f, 0.56f), new(1.7f, 1.1f, 0.18f), color, 0.09f)
+        .Panel(new(0, 0.7f, 0.464f), new(1.2f, 0.8f), color.Lighter(0.6f))
+        .Mirrored(b => b.Repeat(3,
+            i => b.Upright(new(0.72f, 0.46f + i * 0.3f, 0.47f), b => b.Dome(default, new(0.08f), Cream, 5))))
+        .Mirrored(b => b.At(new(0.72f, 1.36f, 0.5f), new(-50, 0, 0), new(0.62f), b => b
+            .Cylinder(default, 0.44f, 0.12f, color, 8).Disc(new(0, 0.126f, 0), 0.36f, White, 8)
+            .Flat(new(0, 0.132f, 0), emblem, Orange)));
 }

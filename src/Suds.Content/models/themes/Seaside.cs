@@ -32,8 +32,8 @@ public static class Seaside
 
     /// <summary>Glints that drift ashore over 60 by 26 of water.</summary>
     public static ParticleStyle Ripples { get; } = new(
-        MeshBuilder.Lazy(b => b.Repeat(2, i => b.Disc(new(i * 0.5f, 0, i * 0.25f), 0.13f - i * 0.05f, Color.White, 5))),
-        Count: 150, Lifetime: 3, [White, Glass])
+        MeshBuilder.Lazy(b => b.Repeat(2, i => b.Quad(new(i * 0.35f, 0, i * 0.26f), new(0.9f - i * 0.35f, 0.09f), Color.White))),
+        Count: 150, Lifetime: 3, [Glass, Water.Lighter(0.5f)])
     {
         Area = new(30, 0, 13), Velocity = new(0.1f, 0, 0.25f),
     };

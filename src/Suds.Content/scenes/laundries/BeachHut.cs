@@ -65,7 +65,7 @@ public static class BeachHut
         plan.Offers(
             feverBooth: (-1.5f, -18.2f), helperBooth: (1.5f, -18.2f), (-4.2f, -13), (-1.9f, -9.4f), (-4.2f, -19),
             (12.8f, -2.4f));
-        plan.Start(player: (0, -2.9f), offlinePile: (0.8f, -9.4f));
+        plan.Start(player: (-1.8f, -2.9f), offlinePile: (0.8f, -9.4f));
         DrawBeach(plan);
         DrawSea(plan);
         plan.Scatter(
@@ -98,7 +98,8 @@ public static class BeachHut
             (Seaside.Ball, (1.5f, -12), 0), (Seaside.SwimRing, (-8, -13), 0), (Seaside.Buoy, (-12.6f, -13.6f), 0),
             (Seaside.Sailboat(Coral), (16.4f, -21.4f), 15), (Seaside.Sailboat(Sun), (-11, -28.4f), 170),
             (Seaside.Buoy, (9.4f, -26.4f), 0), (Vehicles.Boat, (22, -14.6f), 160), (Seaside.Flamingo, (-22, -13), 150),
-            (Seaside.Sailboat(Mint), (3, -35), -10),
+            (Seaside.Sailboat(Mint), (3, -35), -10), (Seaside.Buoy, (-7.6f, -34), 0), (Seaside.SwimRing, (15, -31.6f), 0),
+            (Seaside.Sailboat(Rose), (-20, -33), 25),
         ];
         foreach (var (index, (mesh, at, yaw)) in afloat.Index())
             plan.Outside(mesh, at, yaw).Add(new Bobbing { Height = 0.05f, Period = 2.2f + index * 0.13f });

@@ -14,7 +14,7 @@ public static class HotelBasement
         FloorPattern = Floors.Dotted,
         LobbyPattern = Floors.Dotted,
         WallStyle = Walls.Bricks,
-        Unbuilt = Color.Hex(0x8F9BBD),
+        Unbuilt = Color.Hex(0xC3BBA9),
         Washers = [Gold, Navy, Red, Mint],
         Ground = Color.Hex(0x6B76A0),
         Pavement = Color.Hex(0xE8D9BC),
@@ -71,7 +71,7 @@ public static class HotelBasement
 
     private static void DrawCellars(FloorPlan plan)
     {
-        plan.Pave((-42, 42), (-42, 7.6f), Paving, Theme.Ground.Lighter(0.1f), Theme.Ground);
+        plan.Pave((-46.2f, 46.2f), (-42, 7.6f), Paving, Theme.Ground.Lighter(0.1f), Theme.Ground);
         plan.Outdoors.Show(Hotel.Carpet(2.6f, 90), new(0, 0, 9.3f), yaw: 90, castsShadow: false);
         plan.Outdoors.Show(Hotel.Carpet(2.2f, 7.4f), new(-14.8f, 0, 4.3f), castsShadow: false);
         plan.Dot(Hotel.Topiary, (-14.4f, 11), (-7.2f, 11), (0, 11), (7.2f, 11), (14.4f, 11));
@@ -85,6 +85,9 @@ public static class HotelBasement
         plan.Dot(Hotel.Bed, (-18, -15.4f), (-20.4f, -15.4f), (-22.8f, -15.4f), (27, -2), (29.4f, -2));
         plan.Dot(Scenery.Shelves, (26.6f, -7.4f), (28.8f, -7.4f), (31, -7.4f), (-24, -10.6f), (-26.2f, -10.6f));
         plan.Dot(Hotel.LinenCart, (23, -17), (24.6f, -17.4f), (-21.4f, -3.6f), (-23, -3.4f), (-18, -25));
+        plan.Dot(Hotel.Barrels, (-9, -32.4f), (3.4f, -34.6f), (19, -30), (-24, -28), (32, -12));
+        plan.Dot(Hotel.WineRack, (-4.4f, -34.4f), (-1.8f, -34.4f), (10, -31), (12.6f, -31), (-17.6f, -31), (-15, -31));
+        plan.Dot(Interior.Crates, (8, -35), (-20.6f, -34), (34, -1.6f), (-32, -3));
         foreach (var (index, color) in new[] { Red, White, Sky, Sun }.Index())
             plan.Outside(Vehicles.Car(color), (-19.4f - index * 2.8f, 1.6f), yaw: 180);
     }

@@ -11,6 +11,8 @@ public static class RestaurantQuarter
     private static readonly Flooring CakeShop = new(Floors.Stripes, Color.Hex(0xFFF6F4), Color.Hex(0xE9D6F8));
     private static readonly Flooring Terrace = new(Floors.Planks, Wicker, Wood);
 
+    private static readonly Mesh Quayside = MeshBuilder.Lazy(b => b.Box(new(0, 0.08f, 0), new(96, 0.3f, 0.45f), Cream));
+
     public static Theme Theme { get; } = new()
     {
         Wall = Color.Hex(0xFFD98A),
@@ -85,8 +87,10 @@ public static class RestaurantQuarter
         plan.Pave((-48, 48), (-25, -20), Water);
         plan.Pave((-48, 48), (-20, -16.6f), Floors.Flagstones, Theme.Pavement, Theme.Ground);
         plan.Pave((-48, 48), (-27.6f, -25), Floors.Flagstones, Theme.Pavement, Theme.Ground);
+        foreach (var z in (float[])[-20, -25])
+            plan.Outdoors.Show(Quayside, new(0, 0, z));
         plan.KeepClear((-48, 48), (-33, -27.6f));
-        plan.Outdoors.Emit(Seaside.Ripples with { Area = new(30, 0, 1.6f), Count = 50 }, new(0, -0.025f, -22.8f),
+        plan.Outdoors.Emit(Seaside.Ripples with { Area = new(30, 0, 1.4f), Count = 50 }, new(0, -0.025f, -23),
             loops: true);
         for (var i = 0; i < 8; i++)
         {

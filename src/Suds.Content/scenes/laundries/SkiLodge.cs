@@ -57,17 +57,17 @@ public static class SkiLodge
             .Pots(Alpine.FestiveTree, (8, -21.3f));
         plan.HeadOffice(x: (-13.6f, -4.8f), z: (-22, -15.8f), pad: (-5.6f, -14.4f))
             .Decor(Offices.Manager, (-9.2f, -17.9f), blocks: (2.9f, 1.9f))
-            .Rug(Alpine.Rug(4, 2.2f, Green), (-9.2f, -20.4f))
+            .Rug(Alpine.Rug(3.2f, 1.7f, Green), (-9.2f, -20.1f))
             .Decor(Alpine.Skis, (-12.2f, -17.2f), blocks: (1.9f, 0.5f))
             .Decor(Lounge.Sofa(2, Red), (-12.6f, -20.2f), yaw: -90, blocks: (0.9f, 1.9f))
             .Pots(Lounge.Table, (-11.4f, -20.2f)).Pots(Alpine.FestiveTree, (-6.6f, -17.6f));
 
         plan.Offices(
-            ceo: (-8.6f, -5.2f), hr: (-11.8f, -5.2f), marketing: (-15, -5.2f), dressBooth: (-15, -12.2f));
+            ceo: (-8.6f, -5.2f), hr: (-11.8f, -5.2f), marketing: (-15, -5.2f), dressBooth: (-15, -11.7f));
         plan.Offers(
-            feverBooth: (-8.6f, -12.2f), helperBooth: (-11.8f, -12.2f), (0.8f, -8.4f), (-2.6f, -14.5f), (-5.8f, -11.6f),
+            feverBooth: (-8.6f, -11.7f), helperBooth: (-11.8f, -11.7f), (0.8f, -8.4f), (-2.6f, -14.5f), (-5.8f, -11.6f),
             (-15.2f, -1.8f));
-        plan.Start(player: (0, -2.9f), offlinePile: (-5.8f, -8.8f));
+        plan.Start(player: (0.6f, -2.9f), offlinePile: (-5.8f, -8.8f));
         DrawSnow(plan);
     }
 

@@ -16,7 +16,7 @@ public static class SpacePort
         FloorPattern = LitPanels,
         Lobby = (Color.Hex(0xEDF7FF), Color.Hex(0xDAECFB)),
         LobbyPattern = LitPanels,
-        Unbuilt = Color.Hex(0x7F8AB8),
+        Unbuilt = Color.Hex(0xAEB8DC),
         Washers = [Orange, Mint, Rose, Lime],
         Ground = Dust,
         Pavement = Color.Hex(0x575E96),
@@ -68,7 +68,7 @@ public static class SpacePort
 
         plan.Offices(ceo: (-16, -3), hr: (16, -3), marketing: (-19.2f, -3), dressBooth: (19.2f, -3));
         plan.Offers(
-            feverBooth: (-4.4f, -13.4f), helperBooth: (4.4f, -13.4f), (-2.2f, -8.9f), (2.2f, -8.9f), (22, -5));
+            feverBooth: (-4.4f, -12.5f), helperBooth: (4.4f, -12.5f), (-2.2f, -8.9f), (2.2f, -8.9f), (22, -5));
         plan.Start(player: (-1.8f, -3), offlinePile: (2, -3.1f));
         DrawMoon(plan);
     }
@@ -103,10 +103,13 @@ public static class SpacePort
         {
             plan.Outside(Moonbase.Engine, (side * 2.4f, -29));
             plan.Outside(Moonbase.Engine, (side * 16.6f, -16.6f));
+            plan.KeepClear((side * 16.6f - 1, side * 16.6f + 1), (-21.6f, -16.6f));
             plan.Outside(SolarPanel, (side * 10.4f, -18.8f));
             plan.Outside(Dish, (side * 22, -11.8f), yaw: side * -60);
         }
 
+        plan.KeepClear((-3.4f, 3.4f), (-34, -29));
+        plan.KeepClear((11.5f, 14.5f), (-22, -19));
         plan.KeepClear((-28.2f, -23), (-20.6f, -15.4f));
         plan.KeepClear((25, 30.2f), (-15.6f, -10.4f));
         plan.Scatter(Crater, Crystals, Crater, Scenery.Rock, Crater);

@@ -80,8 +80,10 @@ public static class SportsClub
                 plan.Outside(Hurdle, (side * 8.4f, -27 - i * 1.8f));
         }
 
-        plan.Outside(Goal, (0, -35), scale: 1.4f);
-        plan.Outside(Football, (1, -37));
+        plan.Outdoors.Show(Courts.HalfPitch(16, 8), new(0, -0.04f, -41.6f), castsShadow: false);
+        plan.KeepClear((-8, 8), (-41.6f, -33.6f));
+        plan.Outside(Goal, (0, -33.6f), scale: 1.4f);
+        plan.Outside(Football, (1, -36.6f));
         plan.Scatter(Scenery.Tree, Scenery.Bush, Football, Scenery.Bush, Guides.TrafficCone);
     }
 }

@@ -17,7 +17,7 @@ public static class Theatre
         Floor = (Color.Hex(0x7F58B8), Color.Hex(0xE0B458)),
         FloorPattern = Floors.Dotted,
         Lobby = (Color.Hex(0xD9485A), Color.Hex(0xCB3D52)),
-        Unbuilt = Color.Hex(0x8F84B4),
+        Unbuilt = Color.Hex(0xB9AED6),
         Washers = [Gold, Red, Rose, Mint],
         Ground = Color.Hex(0x4B5088),
         Pavement = Color.Hex(0x7673A8),
@@ -72,7 +72,7 @@ public static class Theatre
         plan.Offices(
             ceo: (-9.5f, -13.8f), hr: (9.5f, -13.8f), marketing: (-12.7f, -13.8f), dressBooth: (12.7f, -13.8f));
         plan.Offers(
-            feverBooth: (-4.6f, -14.6f), helperBooth: (4.6f, -14.6f), (-6.8f, -7.6f), (6.8f, -7.6f), (6.8f, -11),
+            feverBooth: (-4.6f, -14.1f), helperBooth: (4.6f, -14.1f), (-6.8f, -7.6f), (6.8f, -7.6f), (6.8f, -11),
             (-6.8f, -11));
         plan.Start(player: (-5.6f, -2.8f), offlinePile: (1.6f, -3.4f));
 

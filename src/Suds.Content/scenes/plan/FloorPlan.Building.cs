@@ -91,7 +91,7 @@ public sealed partial class FloorPlan
         site.Show(Guides.TrafficCone, room.Center.AtHeight() + new Vector3(0.1f, 0, -1.4f));
         var notice = site.Decal(room.Center.AtHeight() + Vector3.UnitZ * 1.2f);
         notice.Icon(Icons.Lock, -215, 0, 100);
-        notice.Label(promise, new(55, 0, 420, 80), 62, TextAlign.Left).Color = Theme.Unbuilt.Darker(0.45f);
+        notice.Label(promise, new(55, 0, 420, 80), 62, TextAlign.Left).Color = Theme.Unbuilt.Darker(0.55f);
         foreach (var edge in Edge.Around(room))
         {
             var inwards = edge.Outwards * -0.15f;

@@ -63,7 +63,7 @@ public sealed partial class FloorPlan
         offer.m_disactiveGos = [idle.SceneObject];
 
         var video = plot.Group("Video sign");
-        video.Sign(sign, Icons.Video, name);
+        video.Sign(sign, Icons.Video, "Watch");
         offer.m_videoImgGo = video.SceneObject;
 
         var running = plot.Group("Running");

@@ -6,6 +6,9 @@ public sealed partial class FloorPlan
 {
     // Far enough to fill the widest window from anywhere in the building.
     private const float Horizon = 34;
+
+    // How far to either side of the player the widest window sees, along its upper edge.
+    private const float Sight = 23;
     private const float PavementWidth = 2.6f;
     private const float RoadWidth = 4.8f;
     private const float HouseSpacing = 7.2f;
@@ -53,11 +56,12 @@ public sealed partial class FloorPlan
                 CustomersComeFrom((house.X, house.Z - 1));
         }
 
+        var (west, east) = (Footprint.X - Sight, Footprint.Max.X + Sight);
         People.PassersBy(
             Outdoors,
-            [new(-Horizon, 0, z + 1.5f), new(Horizon, 0, z + 1.5f)],
-            [new(Horizon, 0, z + width - 1.6f), new(-Horizon, 0, z + width - 1.6f)],
-            [new(Horizon, 0, z + 1), new(-Horizon, 0, z + 1)]);
+            [new(west, 0, z + 1.5f), new(east, 0, z + 1.5f)],
+            [new(east, 0, z + width - 1.6f), new(west, 0, z + width - 1.6f)],
+            [new(east, 0, z + 1), new(west, 0, z + 1)]);
     }
 
     /// <summary>Adds the ground alone, for surroundings that are no street.</summary>
@@ -108,12 +112,15 @@ public sealed partial class FloorPlan
     {
         const float cell = 4.6f;
         var building = Footprint;
-        var (turn, taken) = (0, _rooms.Concat(_paved).Select(area => area.Grown(1.5f)).ToList());
+
+        // A tree on the camera's side of a room would hide some of its floor.
+        var foreground = _rooms.Select(room => room with { Y = room.Y - 2 });
+        var (turn, taken) = (0, _rooms.Concat(foreground).Concat(_paved).Select(area => area.Grown(1.5f)).ToList());
         for (var z = building.Y - 12; z < building.Max.Y + 4; z += cell)
         {
             for (var x = building.X - 20; x < building.Max.X + 20; x += cell)
             {
-                var place = new Vector2(x, z) + new Vector2(Noise(++turn), Noise(++turn)) * cell * 0.6f;
+                var place = new Vector2(x, z) + new Vector2(Noise(++turn), Noise(++turn)) * cell * 0.4f;
                 if (!taken.Exists(area => area.Contains(place)))
                     Outdoors.Show(things[(int)(Noise(++turn) * things.Length)], place.AtHeight(), turn * 47,
                         0.85f + 0.3f * Noise(++turn));

@@ -43,7 +43,7 @@ internal static class DressShopScreen
         root.Add(new UiShopItemPanel
         {
             image_Icon = card.Icon(null, 0, 72, 164),
-            text_Tittle = card.Paragraph("Your new level opened this in the dress shop.", new(0, -62, 340, 64), 23),
+            text_Tittle = card.Paragraph("A reward for your new level.\nFind it in the dress shop.", new(0, -62, 340, 64), 23),
             button_Get = card.TextButton("Wear it", new(0, 58, 300, 70, Spot.Bottom), Palette.Cash),
             button_Close = card.CloseButton(),
         });
