@@ -97,12 +97,14 @@ public static class Alpine
     public static Mesh Lift { get; } = MeshBuilder.Lazy(b => b
         .Repeat(4, i => b.At(new(0, 0, i * 14 - 21), b => b
             .Cone(default, 0.3f, 4.6f, Slate, 6, 0.16f).Box(new(0, 4.6f, 0), new(3, 0.22f, 0.3f), Slate)))
-        .Around(2, b => b.Rod(new(1.3f, 4.5f, -22), new(1.3f, 4.5f, 22), 0.04f, Navy, 3)
-            .Repeat(4, i => b.At(new(1.3f, 2.2f, i * 11 - 18), b => b
-                .Rod(new(0, 1.3f, 0), new(0, 2.3f, 0), 0.05f, Navy, 3)
-                .Slab(default, new(1.3f, 1.4f, 1.5f), i % 2 == 0 ? Red : Sun, 0.2f)
-                .Box(new(0, 0.85f, 0), new(1.34f, 0.45f, 1.1f), Glass)
-                .Box(new(0, 0.85f, 0), new(0.9f, 0.45f, 1.54f), Glass)))));
+        .Around(2, b => b.Rod(new(1.3f, 4.5f, -22), new(1.3f, 4.5f, 22), 0.04f, Navy, 3)));
+
+    /// <summary>The cabins on one of the <see cref="Lift"/>'s two cables.</summary>
+    public static Mesh Cabins { get; } = MeshBuilder.Lazy(b => b.Repeat(4, i => b.At(new(1.3f, 2.2f, i * 11 - 18), b => b
+        .Rod(new(0, 1.3f, 0), new(0, 2.3f, 0), 0.05f, Navy, 3)
+        .Slab(default, new(1.3f, 1.4f, 1.5f), i % 2 == 0 ? Red : Sun, 0.2f)
+        .Box(new(0, 0.85f, 0), new(1.34f, 0.45f, 1.1f), Glass)
+        .Box(new(0, 0.85f, 0), new(0.9f, 0.45f, 1.54f), Glass))));
 
     /// <summary>A timber house with lit windows under deep snow, 5.4 by 4.</summary>
     public static Mesh Chalet(Color shutters) => MeshBuilder.Shared(("chalet", shutters), b => b

@@ -103,7 +103,10 @@ public sealed partial class CityPlan
     {
         const float stride = 1.5f;
         var guide = area.Transform.Group("Guide", -way[^1]);
-        Guides.Pointer(guide, way[^1], height: 2.1f);
+
+        // The ferry's pad is approached from behind, where an arrow over it would cover the player.
+        if (area.m_unlockType != EUnlockType.Map)
+            Guides.Pointer(guide, way[^1], height: 2.1f);
         guide.Sign(way[0] + new Vector3(5.1f, 0.5f, 1.1f), icon, $"Next: {name}", 250 + 15 * name.Length);
         foreach (var (from, to) in way.Zip(way.Skip(1)))
         {

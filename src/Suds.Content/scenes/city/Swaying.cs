@@ -1,6 +1,6 @@
 namespace Suds.Content.Scenes;
 
-/// <summary>Moves water to and fro.</summary>
+/// <summary>Moves its object to and fro.</summary>
 public sealed class Swaying : Component
 {
     public Vector3 Reach;

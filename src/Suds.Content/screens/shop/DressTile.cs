@@ -10,15 +10,15 @@ internal static class DressTile
         var dress = DICT_DRESS.Para[row.DRESS_ID];
         var tile = page.Well($"Dress {dress.ID}", spot);
         tile.SceneObject.Require<Image>().TakesClicks = true;
-        var frame = tile.Layer("Worn").Paint(Palette.Cash.Lighter(0.75f), 18);
-        (frame.Outline, frame.OutlineColor) = (4, Palette.Cash);
+        var frame = tile.Layer("Worn", inset: 3).Paint(Palette.Cash.Lighter(0.75f), 15);
+        (frame.Outline, frame.OutlineColor) = (3, Palette.Cash);
         tile.With(new UIShopItem_Game
         {
             button_Click = tile.With(new Button()),
             image_Icon = tile.Icon(null, 0, 22, 90),
             select = frame.SceneObject,
         });
-        frame.RectTransform.Icon(Icons.Tick, -16, -16, 30, Spot.TopRight);
+        frame.RectTransform.Icon(Icons.Tick, -15, -15, 28, Spot.TopRight);
         tile.Paragraph(dress.NAME ?? "", Footer, 17);
         if (dress.COST == 0)
             return;
