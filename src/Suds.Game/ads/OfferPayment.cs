@@ -7,6 +7,7 @@ internal static class OfferPayment
 
     public static void ByDiamonds(int price, Action? grant)
     {
+        using var deal = GameSaver.Instance.BeginDeal();
         if (GameManager.Instance.GoldManager.TryReduceDiamond(price))
             grant?.Invoke();
     }

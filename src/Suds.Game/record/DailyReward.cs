@@ -26,7 +26,7 @@ public sealed class DailyReward
     /// <summary>Pays that row of the shop table, if there is one, and starts the wait anew.</summary>
     public void GetReward(int id)
     {
-        // First, because a payment can set off a save, and that must not hold the coins with the claim still open.
+        using var deal = GameSaver.Instance.BeginDeal();
         Reset();
         if (!DICT_SHOP.Para.TryGetValue(id, out var row))
             return;

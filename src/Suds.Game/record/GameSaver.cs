@@ -8,9 +8,8 @@ public sealed class GameSaver : Singleton<GameSaver>
 
     private ObjPlayer? record;
     private bool m_alreadyLoad;
-
-    /// <summary>The last chance to put into the record what is already earned but still being shown.</summary>
-    public event Action? Saving;
+    private int _openDeals;
+    private bool _isSaveWaiting;
 
     public ObjPlayer Record
     {
@@ -42,13 +41,35 @@ public sealed class GameSaver : Singleton<GameSaver>
         }
     }
 
-    /// <summary>Writes the record before returning. Does nothing before the load, or once the run has failed.</summary>
+    /// <summary>
+    /// Writes the record before returning, or at the end of the open deal. Does nothing before the load, or once the
+    /// run has failed.
+    /// </summary>
     public void Save()
     {
-        if (record is null || World.Current.Failure is not null)
+        _isSaveWaiting = _openDeals > 0;
+        if (_isSaveWaiting || record is null || World.Current.Failure is not null)
             return;
-        Guard.Run(Saving);
-        GameSaverStorage.Instance.Save(record);
+        record.WithPromisesKept(GameSaverStorage.Instance.Save);
         lastSaveTime = (float)Clock.FixedTime;
+    }
+
+    /// <summary>
+    /// Holds saves back until the deal is disposed. Many listeners save, and a file that held goods without their price,
+    /// or a claim without its reward, would make the half deal last after a crash.
+    /// </summary>
+    public Deal BeginDeal()
+    {
+        _openDeals++;
+        return new Deal(this);
+    }
+
+    public readonly struct Deal(GameSaver saver) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (--saver._openDeals == 0 && saver._isSaveWaiting)
+                saver.Save();
+        }
     }
 }

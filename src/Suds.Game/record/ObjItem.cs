@@ -12,6 +12,9 @@ public sealed class ObjItem : ObjBase
 
     public ObjItem(int id, int initialCount) => (itemID, count) = (id, initialCount);
 
+    /// <summary>Earned, but still on a popup or in flight. A save counts it as held, so that no crash can lose it.</summary>
+    public int Promised { get; private set; }
+
     public bool IsEmpty() => count <= 0;
 
     /// <summary>An empty item is never enough, not even for 0.</summary>
@@ -22,9 +25,27 @@ public sealed class ObjItem : ObjBase
     {
         if (amount < 0)
             return;
+        using var deal = GameSaver.Instance.BeginDeal();
         var before = count;
         count = Money.Add(count, amount);
         Events.Raise(EEventType.Logic_AddItem, new[] { count, count - before }, itemID);
+    }
+
+    public void Promise(int amount) => Promised += amount;
+
+    /// <summary>Adds that much of what was promised.</summary>
+    public void Deliver(int amount)
+    {
+        Promised -= amount;
+        Add(amount);
+    }
+
+    /// <summary>Holds what is promised, unannounced, until the returned action is run.</summary>
+    internal Action Advance()
+    {
+        var before = (count, Promised);
+        (count, Promised) = (Money.Add(count, Promised), 0);
+        return () => (count, Promised) = before;
     }
 
     public bool Reduce(int amount)

@@ -177,6 +177,23 @@ public sealed class ObjPlayer : ObjBase
             saveTime = Clock.Now;
     }
 
+    /// <summary>Lets <paramref name="write"/> see the record as it will be once all promised rewards have landed.</summary>
+    internal void WithPromisesKept(Action<ObjPlayer> write)
+    {
+        var earned = totalCoin;
+        totalCoin = Money.Add(totalCoin, bag.GetItem(GameConsts.Item_Coin)?.Promised ?? 0);
+        var takeBack = bag.items.ConvertAll(item => item.Advance());
+        try
+        {
+            write(this);
+        }
+        finally
+        {
+            totalCoin = earned;
+            takeBack.ForEach(undo => undo());
+        }
+    }
+
     /// <summary>The first level that this experience has not ended. The top one, with EXP 0, never ends.</summary>
     private static PLAYER_DATA? LevelAt(int experience)
     {

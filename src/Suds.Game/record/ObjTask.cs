@@ -53,6 +53,7 @@ public sealed class ObjTask
     {
         if (!taskDatas.TryGetValue(id, out var task) || !task.IsDone || task.isObtained)
             return false;
+        using var deal = GameSaver.Instance.BeginDeal();
         task.isObtained = true;
         Events.Raise(EEventType.Logic_Task_GetReward, id);
         GameManager.Instance.GoldManager.Receive(task.Data.REWARD_MONEY, task.Data.REWARD_DIAMOND);

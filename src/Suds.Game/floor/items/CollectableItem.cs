@@ -3,6 +3,8 @@ namespace Suds.Game.Floor;
 /// <summary>A thing that is carried or collected: a dirty cloth, a clean cloth or a piece of money.</summary>
 public sealed class CollectableItem : Component
 {
+    private static readonly RunLocal<long> RunTakings = new();
+
     public CollectableItemData itemData = new();
     public int m_price;
     public bool m_isVipBucket;
@@ -27,6 +29,9 @@ public sealed class CollectableItem : Component
     public float ItemThickness => itemData.itemThickness;
 
     public int Price { get => m_price; set => m_price = value; }
+
+    /// <summary>What the customers' money has paid in this run. Every other coin is a reward.</summary>
+    public static long Takings => RunTakings.Value;
 
     public List<MeshRenderer> ClothRenderer => clothRenderers;
 
@@ -58,7 +63,9 @@ public sealed class CollectableItem : Component
     public void GetMoney(float bonus)
     {
         var wallet = GameManager.Instance.GoldManager;
-        wallet.NowMoney = Money.Add(wallet.NowMoney, Money.Round((double)(bonus + 1) * m_price));
+        var worth = Money.Round((double)(bonus + 1) * m_price);
+        RunTakings.Value += worth;
+        wallet.NowMoney = Money.Add(wallet.NowMoney, worth);
         SceneObject.Destroy();
     }
 

@@ -45,14 +45,12 @@ public sealed class GroundMoneyCollector : Component, ITriggerListener
             yield break;
         pile.MoneySpread(() => this.StartTimer(pile.spreadWaitingTime, () => CallHome(pile)));
         pile.plusMoneyGo.SetActive(true);
+        using var deal = GameSaver.Instance.BeginDeal();
         var wallet = GameManager.Instance.GoldManager;
         wallet.NowMoney = Money.Add(wallet.NowMoney, pile.Amount);
-        if (pile.groundMoneyAmount == EGroundMoneyAmount.offlineTime)
-            Laundry.Record.saveTime = Clock.Now;
-
-        yield return Wait.Frame;
         switch (pile.groundMoneyAmount)
         {
+            case EGroundMoneyAmount.offlineTime: Laundry.Record.saveTime = Clock.Now; break;
             case EGroundMoneyAmount.d200_1: Events.Raise(EEventType.Logic_HasCollected200_1); break;
             case EGroundMoneyAmount.d200_2: Events.Raise(EEventType.Logic_HasCollected200_2); break;
             case EGroundMoneyAmount.d500_1: Events.Raise(EEventType.Logic_HasCollected500); break;

@@ -31,11 +31,14 @@ public sealed class UIStarRating : Component
 
     private static UIUnlockProgress Bar => UIManager.Instance.uiUnlockProgress;
 
+    private static ObjItem Diamonds => GameSaver.Instance.Record.bag.GetItem(GameConsts.Item_Diamond)!;
+
     /// <summary>Shows the reward, after any that came before it.</summary>
     public void Pay(List<Image> star, int diamonds)
     {
         _rewards.Enqueue((star, diamonds));
         _diamondsOwed += diamonds;
+        Diamonds.Promise(diamonds);
         SceneObject.SetActive(true);
     }
 
@@ -89,24 +92,16 @@ public sealed class UIStarRating : Component
         }
     }
 
-    // A save holds the star as earned, so it must hold the diamonds too: the popup may never finish.
-    protected override void OnWake() => GameSaver.Instance.Saving += CreditTheRest;
-
     protected override void OnEnable() => StartRoutine(AnimatorFly());
 
-    protected override void OnDestroy()
-    {
-        GameSaver.Instance.Saving -= CreditTheRest;
-        CreditTheRest();
-    }
-
-    private void CreditTheRest() => Credit(_diamondsOwed);
+    // The star is already saved as earned, so its diamonds cannot wait for a popup that will not finish.
+    protected override void OnDestroy() => Credit(_diamondsOwed);
 
     private void Credit(int diamonds)
     {
         if (_diamondsOwed <= 0)
             return;
         _diamondsOwed -= diamonds;
-        GameSaver.Instance.Record.bag.GetItem(GameConsts.Item_Diamond)!.Add(diamonds);
+        Diamonds.Deliver(diamonds);
     }
 }

@@ -110,6 +110,7 @@ public sealed class PropertyForUpgrade
             return false;
         }
 
+        using var deal = GameSaver.Instance.BeginDeal();
         UpgradeAction?.Invoke();
         NowMoney -= price;
         RefreshAll();

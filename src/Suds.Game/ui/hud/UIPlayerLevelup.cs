@@ -24,13 +24,16 @@ public sealed class UIPlayerLevelup : UIBasePanel
     private bool hasUnlockMarking;
     private bool hasUnlockShop;
 
-    private bool _isBonusDue;
+    private List<NewOffice> _newOffices = [];
+    private int _coinsOnShow;
     private int _coinsInFlight;
 
     /// <summary>The level that the panel shows, or last showed.</summary>
     public int NowLevel => m_nowLevel;
 
     private static ObjPlayer Record => GameSaver.Instance.Record;
+
+    private static ObjItem Coins => Record.bag.GetItem(GameConsts.Item_Coin)!;
 
     public bool JudgeShow(IEvent evt)
     {
@@ -72,7 +75,8 @@ public sealed class UIPlayerLevelup : UIBasePanel
         m_bonusCount = DICT_PLAYER.Para[m_nowLevel].TITLE_BONUS;
         m_hasWatchedAd = false;
         m_hasNoBonus = m_bonusCount == 0;
-        _isBonusDue = !m_hasNoBonus;
+        PromiseBonus();
+        NoteNewOffices();
 
         m_levelText.Value = Labels.Level(m_nowLevel);
         m_bonusText.Value = DoubleHelper.ToString(m_bonusCount);
@@ -92,34 +96,47 @@ public sealed class UIPlayerLevelup : UIBasePanel
         SendBonus();
     }
 
-    protected override void OnQuit() => SettleUp();
-
-    protected override void OnDestroy() => SettleUp();
+    // What is still shown or flying is paid at once, since the panel will not live to see it land.
+    protected override void OnDestroy()
+    {
+        var owed = _coinsOnShow + _coinsInFlight;
+        _coinsOnShow = _coinsInFlight = 0;
+        if (owed > 0)
+            Coins.Deliver(owed);
+    }
 
     private static void PlayMoneySound() => AudioManage.Instance.getMoneyAudio.Play();
 
     private static void ShowExtension(bool isLeft, EEventType unlock) =>
         GameManager.Instance.CameraManager.SwitchCameraLeftRight(isLeft, () => Events.Raise(unlock));
 
-    private static void Pay(int coins) => Record.bag.GetItem(GameConsts.Item_Coin)!.Add(coins);
+    private void PromiseBonus()
+    {
+        var coins = m_hasWatchedAd ? Money.Ceiling(m_adBonus * m_bonusCount) : m_bonusCount;
+        Coins.Promise(coins - _coinsOnShow);
+        _coinsOnShow = coins;
+    }
 
     private void OnVideoWatched()
     {
         m_hasWatchedAd = true;
+        if (_coinsOnShow > 0)
+            PromiseBonus();
         Hide(null);
     }
 
-    /// <summary>The offices that the shown level brings, each only once. The guide arrow will lead to them.</summary>
-    private List<NewOffice> TakeNewOffices()
+    /// <summary>
+    /// Lists the offices that the shown level brings, each only once. They go on the wait list before the level is saved:
+    /// if the panel is never closed they open with the next scene, but only that list leads to their free upgrades.
+    /// </summary>
+    private void NoteNewOffices()
     {
-        List<NewOffice> offices = [];
-
         void Take(ref bool isOpen, int level, ArrowTargetType arrow, NewOffice office)
         {
             if (isOpen || m_nowLevel < level)
                 return;
             isOpen = true;
-            offices.Add(office);
+            _newOffices.Add(office);
             Record.waitList.Add(arrow);
         }
 
@@ -129,13 +146,13 @@ public sealed class UIPlayerLevelup : UIBasePanel
             new(f => f.UnlockMKT(), f => f.GetMarketing()));
         Take(ref hasUnlockShop, GameConsts.Shop_Unlock_Lv, ArrowTargetType.SHOP,
             new(f => f.UnlockShopGame(), f => f.GetShop()));
-        return offices;
     }
 
     private void OpenOffices()
     {
-        if (TakeNewOffices() is not [.., var last] offices)
+        if (_newOffices is not [.., var last] offices)
             return;
+        _newOffices = [];
         var factories = GameManager.Instance.FactoryManager;
 
         void Unlock() => offices.ForEach(office => office.Unlock(factories));
@@ -148,17 +165,11 @@ public sealed class UIPlayerLevelup : UIBasePanel
             Unlock();
     }
 
-    private int TakeDueBonus()
-    {
-        var total = !_isBonusDue ? 0 : m_hasWatchedAd ? Money.Ceiling(m_adBonus * m_bonusCount) : m_bonusCount;
-        _isBonusDue = false;
-        return total;
-    }
-
     /// <summary>Flies the bonus to the wallet in equal parts, of which the last also carries the remainder.</summary>
     private void SendBonus()
     {
-        var total = TakeDueBonus();
+        var total = _coinsOnShow;
+        _coinsOnShow = 0;
         if (total == 0)
             return;
         var flight = UIManager.Instance.FlyMoney;
@@ -177,24 +188,9 @@ public sealed class UIPlayerLevelup : UIBasePanel
         {
             var owed = Math.Min(coins, _coinsInFlight);
             _coinsInFlight -= owed;
-            Pay(owed);
+            Coins.Deliver(owed);
             picture.Destroy();
         });
-    }
-
-    /// <summary>
-    /// Pays at once what is still shown or flying, when the panel will not live to see it land. Its offices open by
-    /// themselves with the next scene, but only the wait list leads to their free upgrades.
-    /// </summary>
-    private void SettleUp()
-    {
-        var hasNewOffices = TakeNewOffices().Count > 0;
-        var owed = Money.Add(TakeDueBonus(), _coinsInFlight);
-        _coinsInFlight = 0;
-        if (owed > 0)
-            Pay(owed);
-        if (owed > 0 || hasNewOffices)
-            GameSaver.Instance.Save();
     }
 
     private sealed record NewOffice(Action<FactoryManager> Unlock, Func<Factory, Component?> Station);

@@ -28,5 +28,6 @@ public sealed class UIShopItemLock_Ad : UIShopItemLock
         Refresh();
         if (!data.IsLocked)
             shopItem.Equip();
+        GameSaver.Instance.Save();
     }
 }

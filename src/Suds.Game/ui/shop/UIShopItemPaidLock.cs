@@ -28,11 +28,12 @@ public abstract class UIShopItemPaidLock : UIShopItemLock
     {
         if (!data.IsLocked || !IsAffordable)
             return;
-        // Spending diamonds saves, and that save must already hold the open lock.
+        using var deal = GameSaver.Instance.BeginDeal();
         SetProgress(data.targetValue);
         Funds -= Money.Clamp(data.targetValue);
         Refresh();
         shopItem.Equip();
+        GameSaver.Instance.Save();
     }
 
     public override void Refresh()
