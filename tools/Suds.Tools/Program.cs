@@ -2,6 +2,7 @@ using System.CommandLine;
 using Suds.Tools.Bench;
 using Suds.Tools.Income;
 using Suds.Tools.Lint;
+using Suds.Tools.Monkey;
 using Suds.Tools.Play;
 using Suds.Tools.Shots;
 
@@ -10,6 +11,8 @@ var tools = new RootCommand("Developer tools for Suds.")
     LintVerb.Create(),
     PlayVerb.Create(),
     IncomeVerb.Create(),
+    MonkeyVerb.Create(),
+    ProgressVerb.Create(),
     ShotsCommand.Create(),
     FilmCommand.Create(),
     BenchVerb.Create(),

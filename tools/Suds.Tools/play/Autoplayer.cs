@@ -32,6 +32,8 @@ public sealed class Autoplayer
         _errands = new Errands(_finger, _walker);
     }
 
+    public bool IsScreenClear => Look() is not null && IsFreeToWalk;
+
     private static bool IsLoading => SceneChangeController.Existing is not { m_hasFinished: true };
 
     private bool IsFreeToWalk =>
@@ -58,7 +60,7 @@ public sealed class Autoplayer
     }
 
     /// <summary>Answers popups and waits out camera cuts until the player can walk.</summary>
-    public void ClearTheScreen() => PlayUntil(() => Look() is not null && IsFreeToWalk, withinMinutes: 1);
+    public void ClearTheScreen() => PlayUntil(() => IsScreenClear, withinMinutes: 1);
 
     private Visit? Look()
     {

@@ -20,7 +20,8 @@ public sealed class Finger(GameHost host)
     // Where a thumb would lie, so that the stick does not cover the player.
     private static readonly Vector2[] StickSpots = [new(0.75f, 0.2f), .. Spots];
 
-    private Vector2 _stickCentre;
+    // Null while the pointer is up, or held by somebody else.
+    private Vector2? _stickCentre;
 
     /// <summary>What takes a press in the middle of the screen, for messages.</summary>
     public static string MiddleOfScreen => UIInput.HitTest(Screen.Size / 2)?.SceneObject.Path ?? "the floor";
@@ -93,18 +94,19 @@ public sealed class Finger(GameHost host)
     /// <summary>Plays one frame of dragging the player that way. The first frames go on getting hold of the stick.</summary>
     public void Steer(PlayerMove2 player, Vector2 direction)
     {
-        if (Pointer.IsHeld && player.m_isClicking)
-            Pointer.MoveTo(_stickCentre + direction.Normalized() * StickLength);
+        if (Pointer.IsHeld && player.m_isClicking && _stickCentre is { } centre)
+            Pointer.MoveTo(centre + direction.Normalized() * StickLength);
         else if (Pointer.IsHeld)
             Pointer.Release(Pointer.Position);
         else if (!player.m_canNotMove && OpenFloor() is { } point)
-            Pointer.Press(_stickCentre = point);
+            Pointer.Press((_stickCentre = point).Value);
         host.Step();
     }
 
     /// <summary>Plays one frame with the player standing still.</summary>
     public void Rest()
     {
+        _stickCentre = null;
         if (Pointer.IsHeld)
             Pointer.Release(Pointer.Position);
         host.Step();

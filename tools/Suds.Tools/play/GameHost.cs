@@ -40,6 +40,9 @@ public class GameHost : IDisposable
 
     public FakeTimeProvider WallClock { get; } = new(new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero));
 
+    /// <summary>Gives the length of each frame, for a game that does not run evenly.</summary>
+    public Func<float>? Pace { get; set; }
+
     /// <summary>Frames played, across restarts.</summary>
     public long Frames { get; private set; }
 
@@ -64,22 +67,25 @@ public class GameHost : IDisposable
     }
 
     /// <summary>Drops the run without its quit step and starts an empty one on the same data folder.</summary>
-    public void RestartWorld()
+    /// <param name="seed">Another seed, in place of the one before.</param>
+    public void RestartWorld(int? seed = null)
     {
         var screen = Screen.Size;
         World.Dispose();
-        World = NewWorld(World.Options);
+        World = NewWorld(World.Options with { Seed = seed ?? World.Options.Seed });
         Screen.Size = screen;
     }
 
-    public void Step(int frames = 1, float seconds = FrameTime)
+    /// <param name="seconds">The length of each, in place of <see cref="Pace"/>.</param>
+    public void Step(int frames = 1, float? seconds = null)
     {
         for (var i = 0; i < frames; i++)
         {
-            WallClock.Advance(TimeSpan.FromSeconds(seconds));
-            World.Step(seconds);
+            var length = seconds ?? Pace?.Invoke() ?? FrameTime;
+            WallClock.Advance(TimeSpan.FromSeconds(length));
+            World.Step(length);
             Frames++;
-            Seconds += seconds;
+            Seconds += length;
             Stepped?.Invoke();
         }
     }
