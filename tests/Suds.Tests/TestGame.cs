@@ -93,12 +93,6 @@ public sealed class TestGame : TestWorld
         World.SetPaused(true);
     }
 
-    public void Restore()
-    {
-        World.SetPaused(false);
-        World.SetFocused(true);
-    }
-
     /// <summary>Loses whatever was not saved, and starts again <paramref name="after"/> that long.</summary>
     public void CrashAndRestart(TimeSpan after = default, bool pressStart = true)
     {

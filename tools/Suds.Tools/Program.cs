@@ -13,8 +13,8 @@ var tools = new RootCommand("Developer tools for Suds.")
     IncomeVerb.Create(),
     MonkeyVerb.Create(),
     ProgressVerb.Create(),
-    ShotsCommand.Create(),
-    FilmCommand.Create(),
+    ShotsVerb.Create(),
+    FilmVerb.Create(),
     BenchVerb.Create(),
 };
 return tools.Parse(args).Invoke();

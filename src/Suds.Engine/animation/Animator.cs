@@ -20,11 +20,7 @@ public abstract class Animator : Registered<Animator>
     /// <summary>Starts the named state from its beginning.</summary>
     public void Play(string state) => Set(AnimatorInputKind.State, state, 1);
 
-    public float GetFloat(string name) => Input(AnimatorInputKind.Float, name)?.Value ?? 0;
-
     public bool GetBool(string name) => Input(AnimatorInputKind.Bool, name)?.IsOn ?? false;
-
-    public float GetLayerWeight(int layer) => Input(AnimatorInputKind.LayerWeight, LayerName(layer))?.Value ?? 0;
 
     /// <summary>Brings every running animator's <see cref="Show"/> up to date. Whoever draws a frame calls it first.</summary>
     public static void ShowAll()

@@ -48,8 +48,6 @@ public sealed class Camera : Registered<Camera>
 
     public Rect PixelRect => Rect.Between(Viewport.Min * Screen.Size, Viewport.Max * Screen.Size);
 
-    public bool Draws(SceneObject sceneObject) => (CulledLayers >> sceneObject.DrawLayer & 1) == 0;
-
     /// <summary>Half the width and height that the view spans one unit ahead, in a picture of this size.</summary>
     public Vector2 Spread(Vector2 pictureSize)
     {

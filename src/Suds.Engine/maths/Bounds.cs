@@ -14,8 +14,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
     public bool Intersects(Bounds other) =>
         Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
 
-    public bool Contains(Vector3 point) => Intersects(new Bounds(point, Vector3.Zero));
-
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     /// <summary>The smallest axis-aligned box around this one once it is moved by <paramref name="matrix"/>.</summary>

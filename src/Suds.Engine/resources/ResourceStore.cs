@@ -12,8 +12,6 @@ public static class ResourceStore
     public static void Register<T>(string address, Func<T> make) where T : class =>
         Entries.Value[address] = new Lazy<object>(() => SceneLoader.BuildTemplate(make), isThreadSafe: false);
 
-    public static bool Contains(string address) => Entries.Value.ContainsKey(address);
-
     /// <summary>The resource at <paramref name="address"/>; a missing one is an error that names it, and gives null.</summary>
     public static T? Load<T>(string address) where T : class
     {

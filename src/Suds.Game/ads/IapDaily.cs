@@ -31,7 +31,7 @@ public sealed class IapDaily : Component
         Events.Listen(EEventType.Logic_BlockUnlock, UpdateText, SceneObject);
         UpdateText(null);
         if (DICT_SHOP.Para.TryGetValue(id, out var row) && row.DIAMOND_COUNT != 0)
-            text_Diamond.Value = row.DIAMOND_COUNT.ToString(CultureInfo.InvariantCulture);
+            text_Diamond.Value = Labels.Plain(row.DIAMOND_COUNT);
         button_Get.OnClick.Add(OnClickGet);
         button_Free.OnClick.Add(OnClickFree);
         button_Free.SceneObject.SetActive(Reward.firstGet);

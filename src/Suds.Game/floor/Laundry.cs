@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Suds.Game.Floor;
 
 /// <summary>What the stations, customers and carriers share.</summary>
@@ -11,14 +9,8 @@ internal static class Laundry
     /// <summary>Whether money is swept from a counter's output zone, instead of picked up piece by piece.</summary>
     public static bool SweepsMoney => GameManager.Instance.GlobalManager.m_useOutputAreaPickMoney;
 
-    public static ObjPlayer Record => GameSaver.Instance.Record;
-
-    public static Factory ActiveFactory => GameManager.Instance.FactoryManager.ActiveFactory!;
-
     /// <summary>What the marketing office adds to the price of every cloth.</summary>
-    public static int ExtraPerPiece => ActiveFactory.GetMarketing()?.ExtraPerPiece ?? 0;
-
-    public static bool IsPaused => ADIronSource.IsGamePaused;
+    public static int ExtraPerPiece => GameManager.Instance.FactoryManager.ActiveFactory!.GetMarketing()?.ExtraPerPiece ?? 0;
 
     public static void RaiseNextFrame(EEventType key, object? param = null) =>
         GameManager.Instance.DoAfterFrames(() => Events.Raise(key, param), 1);
@@ -53,8 +45,6 @@ internal static class Laundry
     }
 
     public static bool HasArrived(this NavAgent agent) => agent.RemainingDistance < 1e-5f;
-
-    public static string OutOf(int count, int capacity) => string.Create(CultureInfo.InvariantCulture, $"{count}/{capacity}");
 
     /// <summary>Queues run along the world's z, however their counter is turned.</summary>
     public static Vector3 QueueSlot(Transform start, float interval, int rank) =>

@@ -10,16 +10,10 @@ public sealed class TransparentWall : Component
     public float onEnterTransparent;
     public string colorName = Material.ColorProperty;
 
-    protected override void OnStart()
-    {
-        triggerCallBack.m_onTriggerEnter = other => Fade(other, onEnterTransparent);
-        triggerCallBack.m_onTriggerExit = other => Fade(other, 1);
-    }
+    protected override void OnStart() => triggerCallBack.SetPlayerCallbacks(() => Fade(onEnterTransparent), () => Fade(1));
 
-    private void Fade(Collider other, float alpha)
+    private void Fade(float alpha)
     {
-        if (other.Tag != Tags.Player)
-            return;
         foreach (var material in materials)
             material.SetColor(colorName, material.GetColor(colorName) with { A = alpha });
     }

@@ -9,6 +9,10 @@ public static class PlayerContacts
             action();
     };
 
+    /// <summary>Replaces the callbacks that the zone has.</summary>
+    public static void SetPlayerCallbacks(this TriggerCallBack zone, Action enter, Action exit) =>
+        (zone.m_onTriggerEnter, zone.m_onTriggerExit) = (Only(enter), Only(exit));
+
     /// <summary>Adds the two callbacks to those that the zone already has.</summary>
     public static void AddPlayerCallbacks(this TriggerCallBack zone, Action enter, Action exit)
     {

@@ -26,6 +26,9 @@ public sealed class ObjFactoryWorld : ObjBase
         set => BlockIndex.Value = value;
     }
 
+    /// <summary>The tutorial, its guides and its reveals happen only there.</summary>
+    public bool IsInFirstFactory => curActiveFactoryID == GameConsts.Factory_First;
+
     public void Init()
     {
         Debugger.LogDebug(Messages.CreatingFactories);

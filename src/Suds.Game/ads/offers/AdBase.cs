@@ -42,19 +42,13 @@ public abstract class AdBase : Component
         _ => null,
     };
 
-    public virtual void InitTrigger()
-    {
-        m_triggerCallBack.m_onTriggerEnter = other =>
+    public virtual void InitTrigger() => m_triggerCallBack.SetPlayerCallbacks(
+        enter: () =>
         {
-            if (IsPlayer(other) && m_uiAdWindow is { } window)
+            if (m_uiAdWindow is { } window)
                 OpenWindow(window);
-        };
-        m_triggerCallBack.m_onTriggerExit = other =>
-        {
-            if (IsPlayer(other))
-                m_uiAdWindow?.SetActive(false);
-        };
-    }
+        },
+        exit: () => m_uiAdWindow?.SetActive(false));
 
     public virtual void Init(Factory fac) => m_dependFactory = fac;
 
@@ -106,8 +100,6 @@ public abstract class AdBase : Component
         ShowCountdown(false);
         SetEffectActive(false);
     }
-
-    private static bool IsPlayer(Collider other) => other.Tag == Tags.Player;
 
     private void ShowCountdown(bool shown)
     {

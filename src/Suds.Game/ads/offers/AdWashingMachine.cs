@@ -13,7 +13,7 @@ public sealed class AdWashingMachine : AdBase
 
     /// <summary>The guide is leading the player to the first laundry's booth, where one fever is free.</summary>
     public static bool IsFreeFeverOpen =>
-        GameSaver.Instance.Record is { factoryWorld.curActiveFactoryID: GameConsts.Factory_First } record
+        GameSaver.Instance.Record is { factoryWorld.IsInFirstFactory: true } record
         && record.waitList.Contains(ArrowTargetType.WashFever);
 
     public float SpeedUp => m_speedUp;
@@ -40,16 +40,10 @@ public sealed class AdWashingMachine : AdBase
         var saved = ObjFactory;
         this.StartTimer(duration, OnFuntionFinish, elapsed => SaveRemainTime(saved, duration, elapsed));
 
-        foreach (var machine in m_dependFactory.WashingMachinesList)
+        foreach (var washer in m_dependFactory.Washers)
         {
-            machine.SpeedUpProduce(m_speedUp, machine.m_isPropSpeed);
-            machine.InstantiateFeverPopo(duration);
-        }
-
-        foreach (var wall in m_dependFactory.WashingMachineWallsList)
-        {
-            wall.SpeedUpProduce(m_speedUp, wall.m_isPropSpeed);
-            wall.InstantiateFeverPopo(duration);
+            washer.SpeedUpProduce(m_speedUp, washer.m_isPropSpeed);
+            washer.InstantiateFeverPopo(duration);
         }
     }
 
@@ -58,7 +52,7 @@ public sealed class AdWashingMachine : AdBase
 
     public void ResetSpeedNormal()
     {
-        foreach (var washer in m_dependFactory.WashingMachinesList.Concat<Producer>(m_dependFactory.WashingMachineWallsList))
+        foreach (var washer in m_dependFactory.Washers)
             washer.ResetSpeedNormal();
     }
 

@@ -8,11 +8,9 @@ public sealed class UnlockAdsObj : Component
 
     private static ObjPlayer Record => GameSaver.Instance.Record;
 
-    private static bool IsInFirstFactory => Record.factoryWorld.curActiveFactoryID == GameConsts.Factory_First;
-
     public bool UnlockAdWashingMachine(IEvent? evt)
     {
-        if (!IsInFirstFactory)
+        if (!Record.factoryWorld.IsInFirstFactory)
             return false;
         Record.unlockAdWashingMachine = true;
         Record.waitList.Add(ArrowTargetType.WashFever);
@@ -22,7 +20,7 @@ public sealed class UnlockAdsObj : Component
 
     public bool UnlockAdHelper(IEvent? evt)
     {
-        if (!IsInFirstFactory)
+        if (!Record.factoryWorld.IsInFirstFactory)
             return false;
         Record.unlockAdHelper = true;
         Reveal(m_adHelper, CameraManager.ECMType.People_box, "PeopleBoxOpen");

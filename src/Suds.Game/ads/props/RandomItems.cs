@@ -39,9 +39,7 @@ public sealed class RandomItems : Component
 
         RemoveList(evt);
         point.SceneObject.SetActive(true);
-        var prop = template.Copy(point.Position, template.Transform.Rotation, point);
-        prop.SetActive(true);
-        prop.Require<AdProp>().PlayAudio(isAppear: true);
+        template.Spawn(point.Position, template.Transform.Rotation, point).Require<AdProp>().PlayAudio(isAppear: true);
         return true;
     }
 

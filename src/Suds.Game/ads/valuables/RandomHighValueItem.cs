@@ -61,8 +61,7 @@ public class RandomHighValueItem : Component
     public void ShowItem(Vector3 point)
     {
         var template = m_randomItemList[itemRandom];
-        m_item = template.Copy(point + m_position, template.Transform.Rotation);
-        m_item.SetActive(true);
+        m_item = template.Spawn(point + m_position, template.Transform.Rotation, parent: null);
     }
 
     /// <summary>Withdraws the item and its panel, and starts the wait for the next.</summary>

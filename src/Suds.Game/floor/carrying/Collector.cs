@@ -110,7 +110,7 @@ public sealed partial class Collector : Component
     {
         UIManager.Instance.uiHighValueItem.SceneObject.SetActive(true);
         GameManager.Instance.Player.PlayerMove.ResetPlayerMove();
-        Laundry.ActiveFactory.m_randomHighValueItem?.AllOutputAreaChangeBool(false);
+        GameManager.Instance.FactoryManager.ActiveFactory!.m_randomHighValueItem?.AllOutputAreaChangeBool(false);
     }
 
     private bool IsIn(CollectingArea area) => area.Collider.Bounds.Intersects(colliderSelf.Collider.Bounds);
@@ -265,7 +265,7 @@ public sealed partial class Collector : Component
 
     private void CountCleanDelivery()
     {
-        var record = Laundry.Record;
+        var record = GameSaver.Instance.Record;
         if (record.levelUpFristSell)
         {
             Events.Raise(EEventType.Firebase_level_start);

@@ -152,7 +152,7 @@ public sealed class Customer : Component
 
     protected override void OnUpdate()
     {
-        if (Laundry.IsPaused)
+        if (ADIronSource.IsGamePaused)
             return;
         if (queueRank < 0)
             FindShortestNewCounter();
@@ -314,8 +314,7 @@ public sealed class Customer : Component
         }
     }
 
-    private void RefreshLabel() =>
-        clothCountUI.text.Value = (clothesCount - onHandCount).ToString(CultureInfo.InvariantCulture);
+    private void RefreshLabel() => clothCountUI.text.Value = Labels.Plain(clothesCount - onHandCount);
 
     private void Bill(int priceAll, int fontSize)
     {

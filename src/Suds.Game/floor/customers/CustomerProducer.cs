@@ -85,7 +85,7 @@ public sealed partial class CustomerProducer : Component
     public Customer LoadOnePartNormal(bool isVip)
     {
         CustomerEntityCount++;
-        if (!Laundry.Record.firstStart)
+        if (!GameSaver.Instance.Record.firstStart)
             StartVipTimer();
         finalPart = Chance.Pick(isVip ? vipModelList : customerModelList);
         var customer = Create(finalPart);
@@ -128,7 +128,7 @@ public sealed partial class CustomerProducer : Component
 
     protected override void OnUpdate()
     {
-        if (Laundry.IsPaused)
+        if (ADIronSource.IsGamePaused)
             return;
         PassTime += Clock.DeltaTime;
         if (m_targetCounterProducer is not { HasRoomToPromise: true } || PassTime < ProduceInterval)

@@ -32,7 +32,7 @@ public sealed class HangingCustomerProducer : Component
 
     protected override void OnUpdate()
     {
-        if (Laundry.IsPaused)
+        if (ADIronSource.IsGamePaused)
             return;
         passTime += Clock.DeltaTime;
         if (passTime < produceInterval || nowCusCnt >= maxCusCnt)

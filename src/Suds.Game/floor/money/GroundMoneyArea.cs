@@ -24,10 +24,19 @@ public sealed class GroundMoneyArea : Component
     {
         EGroundMoneyAmount.d200_1 or EGroundMoneyAmount.d200_2 => 200,
         EGroundMoneyAmount.d500_1 => 500,
-        EGroundMoneyAmount.offlineTime => Money.Clamp(Laundry.ActiveFactory.OpenWasherCount * Laundry.Record.CalOffineMoney()
-            * GameConsts.FactoryMultiple[Laundry.Record.factoryWorld.curActiveFactoryID]),
+        EGroundMoneyAmount.offlineTime => OfflineAmount,
         _ => 0,
     };
+
+    private static int OfflineAmount
+    {
+        get
+        {
+            var factory = GameManager.Instance.FactoryManager.ActiveFactory!;
+            var perWasher = GameSaver.Instance.Record.CalOffineMoney();
+            return Money.Clamp(factory.OpenWasherCount * perWasher * GameConsts.FactoryMultiple[factory.factoryID]);
+        }
+    }
 
     /// <summary>Throws the pieces apart, and calls back when they have arrived.</summary>
     public void MoneySpread(Action? onComplete)
@@ -54,7 +63,7 @@ public sealed class GroundMoneyArea : Component
 
     protected override void OnStart()
     {
-        var record = Laundry.Record;
+        var record = GameSaver.Instance.Record;
         var isGone = groundMoneyAmount switch
         {
             EGroundMoneyAmount.d200_1 => record.hasCollected200_1,

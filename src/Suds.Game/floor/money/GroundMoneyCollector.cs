@@ -50,7 +50,7 @@ public sealed class GroundMoneyCollector : Component, ITriggerListener
         wallet.NowMoney = Money.Add(wallet.NowMoney, pile.Amount);
         switch (pile.groundMoneyAmount)
         {
-            case EGroundMoneyAmount.offlineTime: Laundry.Record.saveTime = Clock.Now; break;
+            case EGroundMoneyAmount.offlineTime: GameSaver.Instance.Record.saveTime = Clock.Now; break;
             case EGroundMoneyAmount.d200_1: Events.Raise(EEventType.Logic_HasCollected200_1); break;
             case EGroundMoneyAmount.d200_2: Events.Raise(EEventType.Logic_HasCollected200_2); break;
             case EGroundMoneyAmount.d500_1: Events.Raise(EEventType.Logic_HasCollected500); break;

@@ -39,7 +39,7 @@ public sealed class InputTouch : MonoSingleton<InputTouch>
 
     protected override void OnUpdate()
     {
-        if (Laundry.IsPaused)
+        if (ADIronSource.IsGamePaused)
             return;
         if (Pointer.WentDown && !IsTouchUI())
         {

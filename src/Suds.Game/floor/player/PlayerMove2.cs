@@ -58,7 +58,7 @@ public sealed class PlayerMove2 : Component
         // Also while the character is held, or the next press would steer from where this one began.
         if (!Pointer.IsHeld)
             m_isClicking = false;
-        if (Laundry.IsPaused || !GameController.Instance.IsPlaying || m_canNotMove)
+        if (ADIronSource.IsGamePaused || !GameController.Instance.IsPlaying || m_canNotMove)
             return;
         if (Pointer.WentDown)
             (m_isClicking, startPosition) = (!IsTouchUI(), Pointer.Position);

@@ -26,7 +26,7 @@ public sealed partial class Helper
 
     public void StartDeathTimer(float time, Vector3 finalPos)
     {
-        var saved = Laundry.Record.factoryWorld.GetFactory(m_dependHR.m_factoryID);
+        var saved = GameSaver.Instance.Record.factoryWorld.GetFactory(m_dependHR.m_factoryID);
         Timer.Start(
             time,
             onComplete: () => StartRoutine(WaitForHandEmpty_Coroutine(finalPos)),

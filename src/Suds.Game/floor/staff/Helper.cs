@@ -183,7 +183,7 @@ public sealed partial class Helper : Component
 
     protected override void OnUpdate()
     {
-        if (!Laundry.IsPaused && collector is not null)
+        if (!ADIronSource.IsGamePaused && collector is not null)
             UniversalAnimator.SetWalkSpeed(agent.Velocity.LengthSquared() < 1e-10f ? 0 : 1);
     }
 

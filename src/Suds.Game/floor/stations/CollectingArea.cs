@@ -23,10 +23,8 @@ public sealed class CollectingArea : TriggerCallBack
     {
         // A pile that was restored full has shown its badge before the zone starts.
         SetMaxGoActive(capacityShowType == ECapacityShowType.Always || _showsMax);
-        if (capacityShowType != ECapacityShowType.ShowOnTrigger || showCapacityTrigger is null)
-            return;
-        showCapacityTrigger.m_onTriggerEnter = other => ShowFor(other, true);
-        showCapacityTrigger.m_onTriggerExit = other => ShowFor(other, false);
+        if (capacityShowType == ECapacityShowType.ShowOnTrigger)
+            showCapacityTrigger?.SetPlayerCallbacks(() => SetMaxGoActive(true), () => SetMaxGoActive(false));
     }
 
     public void SetMaxGoActive(bool value)
@@ -48,15 +46,9 @@ public sealed class CollectingArea : TriggerCallBack
         }
         else if (capacityShowType != ECapacityShowType.Never)
         {
-            capacityTxt?.Value = Laundry.OutOf(now, max);
+            capacityTxt?.Value = Labels.OutOf(now, max);
         }
     }
 
     protected override void OnStart() => InitText();
-
-    private void ShowFor(Collider other, bool show)
-    {
-        if (other.Tag == Tags.Player)
-            SetMaxGoActive(show);
-    }
 }

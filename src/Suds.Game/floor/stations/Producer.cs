@@ -97,7 +97,7 @@ public class Producer : Component
     public bool IsOutputAreaFull => ExpressionOutputCount >= MaxOutputAreaCount;
 
     /// <summary>The saved piles of this station's block.</summary>
-    protected ObjMachine SavedPiles => Laundry.Record.factoryWorld.GetFactory(m_facId)!.GetBlock(m_blockId)!.machine;
+    protected ObjMachine SavedPiles => GameSaver.Instance.Record.factoryWorld.GetFactory(m_facId)!.GetBlock(m_blockId)!.machine;
 
     public void SetFacId(int id) => m_facId = id;
 
@@ -141,9 +141,9 @@ public class Producer : Component
     public virtual void ForOutputTakeOut(int colorId, bool triggerEvent) =>
         CountOutput(-1, EEventType.Logic_MachineOutputRemove, colorId, triggerEvent);
 
-    public virtual void RefreshInputAreaText() => inputAreaText.Value = Laundry.OutOf(nowInputAreaCount, MaxInputAreaCount);
+    public virtual void RefreshInputAreaText() => inputAreaText.Value = Labels.OutOf(nowInputAreaCount, MaxInputAreaCount);
 
-    public virtual void RefreshOutputAreaText() => outputAreaText.Value = Laundry.OutOf(nowOutputAreaCount, MaxOutputAreaCount);
+    public virtual void RefreshOutputAreaText() => outputAreaText.Value = Labels.OutOf(nowOutputAreaCount, MaxOutputAreaCount);
 
     /// <summary>Takes an item into the input pile. Moving it to its slot is left to the caller.</summary>
     public virtual void AcceptInput(SceneObject go, int colorId, bool triggerEvent, bool keepPos)

@@ -110,7 +110,7 @@ public class WashingMachine : Washer
 
     public virtual void ProduceOnePackage()
     {
-        if (isHighValueItem && Laundry.ActiveFactory.m_randomHighValueItem is { } valuables)
+        if (isHighValueItem && GameManager.Instance.FactoryManager.ActiveFactory!.m_randomHighValueItem is { } valuables)
         {
             valuables.ShowItem(Transform.Position);
             valuables.AllWashiMachineChangeBool(false);
@@ -133,7 +133,7 @@ public class WashingMachine : Washer
 
     protected override void OnStart()
     {
-        _isInTutorial = m_isNewbieWashingMachine && Laundry.Record.firstStart;
+        _isInTutorial = m_isNewbieWashingMachine && GameSaver.Instance.Record.firstStart;
         base.OnStart();
         RefreshInputAreaText();
         RefreshOutputAreaText();
@@ -143,7 +143,7 @@ public class WashingMachine : Washer
 
     protected override void OnUpdate()
     {
-        if (!Laundry.IsPaused)
+        if (!ADIronSource.IsGamePaused)
             ProducePackagesOverTime();
     }
 

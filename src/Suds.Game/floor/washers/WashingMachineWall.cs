@@ -107,7 +107,7 @@ public sealed class WashingMachineWall : Washer
 
     protected override void OnUpdate()
     {
-        if (!Laundry.IsPaused)
+        if (!ADIronSource.IsGamePaused)
             ProduceOverTime();
     }
 }

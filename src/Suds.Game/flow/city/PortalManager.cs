@@ -3,8 +3,6 @@ namespace Suds.Game.Flow;
 /// <summary>Moves the player between the laundries and the city. A move during a scene switch is refused.</summary>
 public sealed class PortalManager : MonoSingleton<PortalManager>
 {
-    private const string InterstitialTimer = "Interstitial_Timer";
-
     public string m_mainScene = "MainScene";
     public string m_facScene = "Game_1";
     public string m_uiScene = "GameUI";
@@ -64,10 +62,10 @@ public sealed class PortalManager : MonoSingleton<PortalManager>
 
     private void MoveWithAdsHeld(string scene, Action? onFinish)
     {
-        Timer.Pause(InterstitialTimer);
+        Timer.Pause(ADIronSource.InterstitialTimerId);
         Move(scene, () =>
         {
-            Timer.Resume(InterstitialTimer);
+            Timer.Resume(ADIronSource.InterstitialTimerId);
             ResumePlay();
             onFinish?.Invoke();
         });

@@ -103,12 +103,7 @@ public sealed partial class UnlockArea : Component
 
     public void InitLock()
     {
-        if (!GuardsStation)
-        {
-            m_triggerCallBack.m_onTriggerEnter = PlayerContacts.Only(PlayerEntered);
-            m_triggerCallBack.m_onTriggerExit = PlayerContacts.Only(PlayerLeft);
-        }
-
+        InitAction();
         if (m_useFixedTime)
             SetFixedTime(m_fixedTime);
         m_processBarReal ??= m_processBar?.Transform.Parent?.Parent?.SceneObject.Get<Slider>();
@@ -184,7 +179,7 @@ public sealed partial class UnlockArea : Component
     }
 
     public void RefreshUnlockText() =>
-        m_moneyText?.Value = OpeningLevel is { } level ? "Lv." + level : DoubleHelper.ToString(RestGoldForUnlock);
+        m_moneyText?.Value = OpeningLevel is { } level ? Labels.Level(level) : DoubleHelper.ToString(RestGoldForUnlock);
 
     public void RefreshText() => m_moneyText?.Value = DoubleHelper.ToString(RestGoldForUnlock);
 
@@ -223,6 +218,12 @@ public sealed partial class UnlockArea : Component
         hasUnlocked = GameSaver.Instance.Record.lvl >= OpeningLevel;
         InitLockStatus();
         RefreshUnlockText();
+    }
+
+    private void InitAction()
+    {
+        if (!GuardsStation)
+            m_triggerCallBack.SetPlayerCallbacks(PlayerEntered, PlayerLeft);
     }
 
     private bool OnExtensionUnlock(IEvent evt)

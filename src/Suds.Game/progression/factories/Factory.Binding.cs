@@ -13,11 +13,10 @@ public sealed partial class Factory
         FindMarketing();
         FindCEO();
         FindHR();
-        (m_sceneGo.m_adWashingMachine ??= Below<AdWashingMachine>())?.Init(this);
-        (m_sceneGo.m_adHelper ??= Below<AdHelper>())?.Init(this);
-        m_sceneGo.m_shopGame ??= Below<Shop_Game>()!;
-        foreach (var counter in NewCounterProducersList)
-            counter.LoadInput();
+        FindAdWashingMachine();
+        FindAdHelper();
+        FindShopGame();
+        InitNewCounterProducer();
         CheckId();
         LoadCustomer();
     }
@@ -26,7 +25,7 @@ public sealed partial class Factory
 
     private bool FindFactory()
     {
-        var index = Saved.factoryWorld.factories.FindIndex(factory => factory.factoryID == factoryID);
+        var index = Record.factoryWorld.factories.FindIndex(factory => factory.factoryID == factoryID);
         if (index < 0)
         {
             Log.Error(string.Format(Messages.NoSavedFactory, factoryID));
@@ -78,7 +77,7 @@ public sealed partial class Factory
                     Messages.DuplicateBlock, area.id, area.SceneObject.Path, seen[area.id].SceneObject.Path));
             if (area.SetProducerBlockId(out var producer))
                 BindPiles(producer, block.machine);
-            if (area.GuardsStation && Saved.lvl >= area.OpeningLevel)
+            if (area.GuardsStation && Record.lvl >= area.OpeningLevel)
                 block.blockState = BlockState.Unlock;
             area.Bind(block);
         }
@@ -163,6 +162,14 @@ public sealed partial class Factory
         office.GetWashingMachineWallsListFunc = () => WashingMachineWallsList;
         office.GetNewCounterProducersListFunc = () => NewCounterProducersList;
     }
+
+    private void FindAdWashingMachine() => (m_sceneGo.m_adWashingMachine ??= Below<AdWashingMachine>())?.Init(this);
+
+    private void FindAdHelper() => (m_sceneGo.m_adHelper ??= Below<AdHelper>())?.Init(this);
+
+    private void FindShopGame() => m_sceneGo.m_shopGame ??= Below<Shop_Game>()!;
+
+    private void InitNewCounterProducer() => m_sceneGo.m_newCounterProducersList.ForEach(counter => counter.LoadInput());
 
     // The record ignores the upgrades of an office whose id is not its own.
     private void CheckId()

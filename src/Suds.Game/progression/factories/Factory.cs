@@ -18,12 +18,15 @@ public sealed partial class Factory : Component
     public RandomHighValueItem? RandomHighValueItem => m_randomHighValueItem;
     public Vector3 BirthPosition => m_birthPoint.Position;
     public Vector3 NewbieBirthPosition => m_newbieBirthPoint.Position;
-    public ObjFactory ThisObjFac => Saved.factoryWorld.factories[indexInObj];
+    public ObjFactory ThisObjFac => Record.factoryWorld.factories[indexInObj];
 
     public IReadOnlyList<CounterProducer> CounterProducersList => m_sceneGo.m_counterProducersList;
     public IReadOnlyList<WashingMachine> WashingMachinesList => m_sceneGo.m_washingMachinesList;
     public IReadOnlyList<WashingMachineWall> WashingMachineWallsList => m_sceneGo.m_washingMachineWallsList;
     public IReadOnlyList<NewCounterProducer> NewCounterProducersList => m_sceneGo.m_newCounterProducersList;
+
+    /// <summary>The machines, then the walls.</summary>
+    public IEnumerable<Washer> Washers => WashingMachinesList.Concat<Washer>(WashingMachineWallsList);
 
     /// <summary>The washers at work. Each row that is still closed hides one whose block is open from the start.</summary>
     public int OpenWasherCount => Math.Max(0, m_sceneGo.m_unlockAreasList.Sum(area =>
@@ -34,9 +37,9 @@ public sealed partial class Factory : Component
             _ => 0,
         }));
 
-    private static ObjPlayer Saved => GameSaver.Instance.Record;
+    private static ObjPlayer Record => GameSaver.Instance.Record;
 
-    private bool IsInThisFac => Saved.factoryWorld.curActiveFactoryID == factoryID;
+    private bool IsInThisFac => Record.factoryWorld.curActiveFactoryID == factoryID;
 
     private CustomerProducer? FirstSpawner => CounterProducersList.FirstOrDefault()?.m_customerProducer;
 
@@ -62,7 +65,7 @@ public sealed partial class Factory : Component
 
     protected override void OnStart()
     {
-        if (!Saved.firstStart)
+        if (!Record.firstStart)
             FirstSpawner?.StartVipTimer();
     }
 

@@ -131,27 +131,15 @@ public sealed class CEO : Office
 
     private void InitWashingMachines()
     {
-        foreach (var washer in m_dependFactory.WashingMachinesList)
+        var machine = DICT_MACHINEB.Para[GameConsts.Machine_First];
+        foreach (var washer in m_dependFactory.Washers)
         {
-            Tune(washer);
+            washer.nowData.produceInterval = Washing.MACHINEB_SPEED;
+            washer.nowData.maxInputAreaCount = machine.INPUT;
+            washer.nowData.maxOutputAreaCount = machine.OUTPUT;
+            washer.Init();
             washer.LoadInput();
             washer.LoadOutput();
         }
-
-        foreach (var wall in m_dependFactory.WashingMachineWallsList)
-        {
-            Tune(wall);
-            wall.LoadInput();
-            wall.LoadOutput();
-        }
-    }
-
-    private void Tune(Producer washer)
-    {
-        var machine = DICT_MACHINEB.Para[GameConsts.Machine_First];
-        washer.nowData.produceInterval = Washing.MACHINEB_SPEED;
-        washer.nowData.maxInputAreaCount = machine.INPUT;
-        washer.nowData.maxOutputAreaCount = machine.OUTPUT;
-        washer.Init();
     }
 }

@@ -61,9 +61,7 @@ public sealed class HR : Office
     public Helper HireAdHelper(int extraCapacity)
     {
         var helper = Spawn(adWorkerPrefab ?? workerPrefab, GameManager.Instance.TemplateObjectManager.Transform);
-        helper.m_isAdHelper = true;
-        helper.m_adHelperExtraCapacity = extraCapacity;
-        helper.Collector.MaxCountInHand += extraCapacity;
+        helper.SetAdHeplerTrue(extraCapacity);
         helper.m_onDestroy_Ad += () => m_helpersList.Remove(helper);
         return helper;
     }
@@ -121,8 +119,8 @@ public sealed class HR : Office
         foreach (var helper in m_helpersList.Append(workerScript).Append(AdTemplate).OfType<Helper>())
         {
             helper.MoveSpeed = Speed.SPEED;
-            helper.Collector.MaxCountInHand =
-                Capacity.CAPACITY + (helper.m_isAdHelper ? helper.m_adHelperExtraCapacity : 0);
+            helper.Collector.MaxCountInHand = Capacity.CAPACITY;
+            helper.AdHelperBoostCapacity();
         }
     }
 

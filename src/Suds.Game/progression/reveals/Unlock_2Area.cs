@@ -6,17 +6,17 @@ public sealed class Unlock_2Area : Component
     public SceneObject m_BuyNewArea = null!;
     public int m_buyAreaPrice = GameConsts.BuyAreaPrice;
 
-    private static ObjPlayer Saved => GameSaver.Instance.Record;
+    private static ObjPlayer Record => GameSaver.Instance.Record;
 
     public bool UnlockBuyNewArea(IEvent evt)
     {
-        if (Saved.factoryWorld.curActiveFactoryID != GameConsts.Factory_First)
+        if (!Record.factoryWorld.IsInFirstFactory)
             return false;
-        if (!Saved.showArea2Logo && evt.GetParam2() is GameConsts.Item_Coin
+        if (!Record.showArea2Logo && evt.GetParam2() is GameConsts.Item_Coin
             && evt.GetParam1() is int[] and [var coins, ..] && coins >= m_buyAreaPrice)
         {
             StartRoutine(waitTime());
-            Saved.waitList.Add(ArrowTargetType.UnlockArea);
+            Record.waitList.Add(ArrowTargetType.UnlockArea);
             GameSaver.Instance.Save();
         }
 
@@ -26,7 +26,7 @@ public sealed class Unlock_2Area : Component
     /// <summary>The reveal.</summary>
     public IEnumerator<Wait> waitTime()
     {
-        Saved.showArea2Logo = true;
+        Record.showArea2Logo = true;
         activeBuyNewArea();
         GameManager.Instance.CameraManager
             .SwitchCameraToOther(m_BuyNewArea.Transform, CameraManager.ECMType.BuyNewArea, activeBuyNewArea);
@@ -38,6 +38,6 @@ public sealed class Unlock_2Area : Component
     protected override void OnStart()
     {
         Events.Listen(EEventType.Logic_AddItem, UnlockBuyNewArea, SceneObject);
-        m_BuyNewArea.SetActive(Saved.showArea2Logo);
+        m_BuyNewArea.SetActive(Record.showArea2Logo);
     }
 }

@@ -11,17 +11,17 @@ public sealed class Unlock_FactoryEcit : Component
 
     public int m_unlockCondition;
 
-    private static ObjPlayer Saved => GameSaver.Instance.Record;
+    private static ObjPlayer Record => GameSaver.Instance.Record;
 
-    private int StillToDeliver => Math.Max(0, m_unlockCondition - Saved.cleanClothNumber);
+    private int StillToDeliver => Math.Max(0, m_unlockCondition - Record.cleanClothNumber);
 
     /// <summary>Not an office: hears each delivery, and opens the exit at the last.</summary>
     public bool UnlockOffice(IEvent evt)
     {
-        if (Saved.factoryWorld.curActiveFactoryID != GameConsts.Factory_First)
+        if (!Record.factoryWorld.IsInFirstFactory)
             return false;
         RefreshLabel();
-        if (StillToDeliver == 0 && !Saved.unlockFactoryExit)
+        if (StillToDeliver == 0 && !Record.unlockFactoryExit)
             StartRoutine(waitTime());
         return true;
     }
@@ -29,7 +29,7 @@ public sealed class Unlock_FactoryEcit : Component
     /// <summary>The reveal.</summary>
     public IEnumerator<Wait> waitTime()
     {
-        Saved.unlockFactoryExit = true;
+        Record.unlockFactoryExit = true;
         var cameras = GameManager.Instance.CameraManager;
         if (!cameras.SwitchCameraToOther(m_factoryEcit.Transform, CameraManager.ECMType.OfficeExit, activeBuyNewArea))
             activeBuyNewArea();
@@ -45,7 +45,7 @@ public sealed class Unlock_FactoryEcit : Component
 
     protected override void OnStart()
     {
-        Show(Saved.unlockFactoryExit);
+        Show(Record.unlockFactoryExit);
         Events.Listen(EEventType.Logic_unlockFactoryExit, UnlockOffice, SceneObject);
         RefreshLabel();
     }
@@ -56,5 +56,5 @@ public sealed class Unlock_FactoryEcit : Component
         m_factoryEcitClose.SetActive(!isOpen);
     }
 
-    private void RefreshLabel() => m_conditionText.Value = $"{StillToDeliver}";
+    private void RefreshLabel() => m_conditionText.Value = Labels.Plain(StillToDeliver);
 }

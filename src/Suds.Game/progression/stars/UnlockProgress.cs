@@ -25,17 +25,17 @@ public sealed class UnlockProgress : Component
     public UIStarRating m_uiStarRating => UIManager.Instance.uiStarRating;
     public UIUnlockProgress m_unlockProgress => UIManager.Instance.uiUnlockProgress;
 
-    private static ObjPlayer Saved => GameSaver.Instance.Record;
-    private static List<int> Best => Saved.UnlockProgress.factoryUnlockProgress;
+    private static ObjPlayer Record => GameSaver.Instance.Record;
+    private static List<int> Best => Record.UnlockProgress.factoryUnlockProgress;
 
     /// <summary>The set-up, once the UI is there. The counter of a hidden laundry stays out of it.</summary>
     public void Int()
     {
         if (!SceneObject.IsActive)
             return;
-        m_factor = DICT_FACTORY.Para.IndexOf(Saved.factoryWorld.curActiveFactoryID);
+        m_factor = DICT_FACTORY.Para.IndexOf(Record.factoryWorld.curActiveFactoryID);
         _isSetUp = true;
-        if (!Saved.firstStart)
+        if (!Record.firstStart)
             ShowBest();
         AddUnlockProgress(null);
     }
@@ -45,7 +45,7 @@ public sealed class UnlockProgress : Component
         progress++;
         if (!_isSetUp || progress <= Best[m_factor])
             return true;
-        if (!Saved.firstStart)
+        if (!Record.firstStart)
             Best[m_factor] = (int)progress;
         ShowPoints(progress);
 

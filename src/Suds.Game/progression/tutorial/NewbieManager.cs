@@ -166,7 +166,7 @@ public sealed class NewbieManager : Component
 
     private void OpenTheFloor()
     {
-        m_unlockAllParticle?.CopyAndShow();
+        m_unlockAllParticle?.Spawn(parent: null);
         UnlockAllBlock();
         Events.Raise(EEventType.Logic_AddUnlockProgress);
     }

@@ -58,7 +58,7 @@ public sealed class PropertyForUpgrade
 
     public void RefreshLevel() => Read(GetLevel, ref nowLevel, Messages.NoLevelSource);
 
-    public void RefreshLevelText() => upgradeUI.LevelText.Value = "Lv." + nowLevel;
+    public void RefreshLevelText() => upgradeUI.LevelText.Value = Labels.Level(nowLevel);
 
     public void CheckMoney()
     {

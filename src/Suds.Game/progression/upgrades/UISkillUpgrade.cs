@@ -15,12 +15,12 @@ public sealed class UISkillUpgrade : Component
 
     private PlayerMove2? _held;
 
-    private static ObjPlayer Saved => GameSaver.Instance.Record;
+    private static ObjPlayer Record => GameSaver.Instance.Record;
 
     protected override void OnEnable()
     {
         m_firstUpgradeButton.SceneObject.SetActive(false);
-        if (!Saved.waitList.Contains(m_type) || Saved.factoryWorld.curActiveFactoryID != GameConsts.Factory_First)
+        if (!Record.waitList.Contains(m_type) || !Record.factoryWorld.IsInFirstFactory)
             return;
         var player = GameManager.Instance.Player;
         player.PlayerAnimation.SetWalkSpeed(0);
@@ -60,7 +60,7 @@ public sealed class UISkillUpgrade : Component
         };
         if (row is not null)
         {
-            Saved.waitList.Remove(m_type);
+            Record.waitList.Remove(m_type);
             row.UpgradeAction?.Invoke();
             row.RefreshAll();
         }

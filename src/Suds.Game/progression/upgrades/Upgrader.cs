@@ -121,7 +121,7 @@ public abstract class Upgrader : Component
     {
         OnUpgradeTriggerEnter();
         ShowOrHideUI(true);
-        m_triggerParticle?.CopyAndShow();
+        m_triggerParticle?.Spawn(parent: null);
         m_isOnTrigger = true;
     }
 

@@ -52,7 +52,7 @@ public sealed class UIPlayerExp : Component
 
     private void ShowExperience()
     {
-        m_expText.Value = IsMaxLevel ? Labels.Plain(m_nowExp) : $"{Labels.Plain(m_nowExp)}/{Labels.Plain(m_nextExp)}";
+        m_expText.Value = IsMaxLevel ? Labels.Plain(m_nowExp) : Labels.OutOf(m_nowExp, m_nextExp);
         m_slider.Value = Percent;
     }
 }

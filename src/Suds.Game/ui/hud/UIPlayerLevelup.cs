@@ -157,8 +157,8 @@ public sealed class UIPlayerLevelup : UIBasePanel
 
         void Unlock() => offices.ForEach(office => office.Unlock(factories));
 
-        var isCutting = Record.factoryWorld.curActiveFactoryID == GameConsts.Factory_First
-            && factories.factoriesList.Find(factory => factory.factoryID == GameConsts.Factory_First) is { } first
+        var isCutting = Record.factoryWorld.IsInFirstFactory
+            && factories.ActiveFactory is { } first
             && last.Station(first) is { } target
             && GameManager.Instance.CameraManager.SwitchCameraToUpgrader(target.Transform, Unlock);
         if (!isCutting)

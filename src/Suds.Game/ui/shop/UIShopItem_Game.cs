@@ -3,8 +3,6 @@ namespace Suds.Game.UI;
 /// <summary>One dress in the shop: its icon, its lock, and a frame while it is worn.</summary>
 public class UIShopItem_Game : UIShopItem
 {
-    private const int SuitType = 0;
-
     public DRESS_DATA data = null!;
     public Image image_Icon = null!;
 
@@ -12,10 +10,6 @@ public class UIShopItem_Game : UIShopItem
     public SceneObject select = null!;
 
     private static ShopRecord Wardrobe => GameSaver.Instance.Record.shopRecord;
-
-    private bool IsSuit => data.TYPE == SuitType;
-
-    private bool FillsItsSlot => Wardrobe.type_Id.TryGetValue(data.TYPE, out var id) && id == data.ID;
 
     public override void AddListener() => Events.Listen(EEventType.Logic_Shop_SelectItem, Refresh, SceneObject);
 
@@ -43,17 +37,15 @@ public class UIShopItem_Game : UIShopItem
     public void UpdateState()
     {
         UnSelect();
-        if (data.COST == 0)
-            Wardrobe.type_Id.TryAdd(data.TYPE, data.ID);
-        if (FillsItsSlot && Wardrobe.isSuit == IsSuit)
+        Wardrobe.FillSlotIfFree(data);
+        if (Wardrobe.IsWorn(data))
             TriggerSelect();
     }
 
     /// <summary>Puts the dress on, locked or not.</summary>
     public void TriggerSelect()
     {
-        Wardrobe.isSuit = IsSuit;
-        Wardrobe.type_Id[data.TYPE] = data.ID;
+        Wardrobe.PutOn(data);
         Events.Raise(EEventType.Logic_Shop_SelectItem, data);
     }
 
@@ -68,7 +60,7 @@ public class UIShopItem_Game : UIShopItem
     {
         if (e.GetParam1() is not DRESS_DATA chosen)
             return true;
-        if (chosen.TYPE == SuitType ? chosen.ID == data.ID : !IsSuit && FillsItsSlot)
+        if (Wardrobe.ShowsWith(data, chosen))
             Select();
         else
             UnSelect();

@@ -7,7 +7,7 @@ using Suds.Tools.Play;
 namespace Suds.Tools.Shots;
 
 /// <summary>The <c>film</c> verb: saves a stretch of the autoplayer's game, from a fresh save, as numbered PNGs.</summary>
-public static class FilmCommand
+public static class FilmVerb
 {
     public static Command Create()
     {

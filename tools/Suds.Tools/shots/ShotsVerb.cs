@@ -6,7 +6,7 @@ using Suds.Desktop.Window;
 namespace Suds.Tools.Shots;
 
 /// <summary>The <c>shots</c> verb: saves a PNG of every <see cref="Shot"/> from the game's own renderer.</summary>
-public static class ShotsCommand
+public static class ShotsVerb
 {
     public static Command Create()
     {
