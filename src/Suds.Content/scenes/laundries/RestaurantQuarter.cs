@@ -66,10 +66,10 @@ public static class RestaurantQuarter
             .Washer(8.2f, 0.2f).Washer(11.4f, 0.2f).Wall(15.7f, 0.2f)
             .DropOff(11.8f, 4.8f).PickUp(8.2f, 4.8f)
             .Decor(Stove, (14.8f, 4.5f), blocks: (2, 0.9f)).Decor(Produce, (17, 4.5f), blocks: (2.2f, 0.8f));
-        plan.Row(x: (-16.8f, -4), z: (-16.4f, -10.4f), pad: (-5.8f, -9.1f), CakeShop)
+        plan.Row(x: (-16.8f, -4), z: (-16.4f, -10.4f), pad: (-5.8f, -8.8f), CakeShop)
             .Washer(-6.4f, -12).Washer(-9.6f, -12).Wall(-14, -12)
             .Pots(Cake, (-4.7f, -15.6f), (-16, -15.6f));
-        plan.HeadOffice(x: (4, 13.6f), z: (-16.4f, -10.4f), pad: (5.8f, -9.1f))
+        plan.HeadOffice(x: (4, 13.6f), z: (-16.4f, -10.4f), pad: (5.8f, -8.8f))
             .Decor(Offices.Manager, (8.8f, -12.8f), blocks: (2.9f, 1.9f))
             .Decor(Table(Grape), (11.8f, -15), blocks: table).Decor(Produce, (5.8f, -15.4f), blocks: (2.2f, 0.8f))
             .Pots(Cake, (12.4f, -11.8f)).Pots(LemonTree, (5.2f, -12));

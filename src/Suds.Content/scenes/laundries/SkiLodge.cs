@@ -55,7 +55,7 @@ public static class SkiLodge
         plan.Row(x: (-4.8f, 8.8f), z: (-22, -15.8f), pad: (0.2f, -14.3f))
             .Washer(0.6f, -17.4f).Washer(-2.8f, -17.4f).Wall(5.6f, -17.4f)
             .Pots(Alpine.FestiveTree, (8, -21.3f));
-        plan.HeadOffice(x: (-13.6f, -4.8f), z: (-22, -15.8f), pad: (-5.6f, -14.4f))
+        plan.HeadOffice(x: (-13.6f, -4.8f), z: (-22, -15.8f), pad: (-5.6f, -14.25f))
             .Decor(Offices.Manager, (-9.2f, -17.9f), blocks: (2.9f, 1.9f))
             .Rug(Alpine.Rug(3.2f, 1.7f, Green), (-9.2f, -20.1f))
             .Decor(Alpine.Skis, (-12.2f, -17.2f), blocks: (1.9f, 0.5f))

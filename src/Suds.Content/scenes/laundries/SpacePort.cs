@@ -39,7 +39,7 @@ public static class SpacePort
         plan.FirstRow
             .DropOff(-3.8f, 0).PickUp(0, 0).DropOff(3.8f, 0)
             .Washer(0, -5).Washer(-3.6f, -5).Washer(3.6f, -5)
-            .Rug(StarChart, (0, -11.6f)).Decor(Projector, (0, -11.6f), blocks: (1.3f, 1.3f))
+            .Rug(StarChart, (0, -11.2f)).Decor(Projector, (0, -11.2f), blocks: (1.3f, 1.3f))
             .Pots(Robot, (-13.1f, 2.7f), (13.1f, 2.7f), (23.6f, -6.8f)).Pots(EyePlant, (-5.7f, 6), (5.7f, 6));
         foreach (var side in (int[])[-1, 1])
         {
@@ -48,7 +48,7 @@ public static class SpacePort
                 .Decor(Partition(2.2f), (side * 14, -2.7f), yaw: 90, blocks: (0.5f, 2.2f));
         }
 
-        Hover(plan.Root, Planet, new(0, 1.35f, -11.6f));
+        Hover(plan.Root, Planet, new(0, 1.35f, -11.2f));
         plan.Row(x: (-19.2f, -6.4f), z: (-16.4f, -7.6f), pad: (-5, -8.9f))
             .Washer(-8.4f, -9.2f).Washer(-11.8f, -9.2f).Washer(-15.2f, -9.2f)
             .PickUp(-8.4f, -4).DropOff(-12, -4)
@@ -59,12 +59,12 @@ public static class SpacePort
             .DropOff(12, -4).PickUp(8.4f, -4)
             .Decor(ControlDesk, (10.4f, -15.2f), blocks: desk).Decor(ControlDesk, (15, -15.2f), blocks: desk)
             .Pots(Robot, (12.7f, -15.2f)).Pots(EyePlant, (18.2f, -15.2f));
-        plan.Row(x: (-7.2f, 7.2f), z: (-22.8f, -16.4f), pad: (0, -15.2f))
+        plan.Row(x: (-7.2f, 7.2f), z: (-23.6f, -16.4f), pad: (0, -14.85f))
             .Washer(-5, -18.2f).Washer(5, -18.2f).Wall(0, -18.2f);
-        plan.HeadOffice(x: (-4.8f, 4.8f), z: (-28.8f, -22.8f), pad: (2.9f, -21.8f))
-            .Decor(Offices.Manager, (0, -25.6f), blocks: (2.9f, 1.9f))
-            .Decor(ControlDesk, (-3.2f, -25.2f), blocks: desk).Decor(ControlDesk, (3.2f, -25.2f), blocks: desk)
-            .Pots(Robot, (-3.6f, -27.6f)).Pots(EyePlant, (3.8f, -27.8f));
+        plan.HeadOffice(x: (-4.8f, 4.8f), z: (-29.6f, -23.6f), pad: (2.9f, -22.1f))
+            .Decor(Offices.Manager, (0, -26.4f), blocks: (2.9f, 1.9f))
+            .Decor(ControlDesk, (-3.2f, -26), blocks: desk).Decor(ControlDesk, (3.2f, -26), blocks: desk)
+            .Pots(Robot, (-3.6f, -28.4f)).Pots(EyePlant, (3.8f, -28.6f));
 
         plan.Offices(ceo: (-16, -3), hr: (16, -3), marketing: (-19.2f, -3), dressBooth: (19.2f, -3));
         plan.Offers(
@@ -101,14 +101,14 @@ public static class SpacePort
         Hover(plan.Outdoors, Saucer, new(16, 2.4f, 7));
         foreach (var side in (int[])[-1, 1])
         {
-            plan.Outside(Moonbase.Engine, (side * 2.4f, -29));
+            plan.Outside(Moonbase.Engine, (side * 2.4f, -29.8f));
             plan.Outside(Moonbase.Engine, (side * 16.6f, -16.6f));
             plan.KeepClear((side * 16.6f - 1, side * 16.6f + 1), (-21.6f, -16.6f));
             plan.Outside(SolarPanel, (side * 10.4f, -18.8f));
             plan.Outside(Dish, (side * 22, -11.8f), yaw: side * -60);
         }
 
-        plan.KeepClear((-3.4f, 3.4f), (-34, -29));
+        plan.KeepClear((-3.4f, 3.4f), (-34.8f, -29.8f));
         plan.KeepClear((11.5f, 14.5f), (-22, -19));
         plan.KeepClear((-28.2f, -23), (-20.6f, -15.4f));
         plan.KeepClear((25, 30.2f), (-15.6f, -10.4f));

@@ -47,14 +47,14 @@ public static class Theatre
             .Rug(Limelight, (-3.3f, 0.4f)).Rug(Limelight, (0, 0.4f)).Rug(Limelight, (3.3f, 0.4f))
             .Decor(Stalls(3), (-3.7f, -4.9f), blocks: three).Decor(Stalls(3), (3.7f, -4.9f), blocks: three)
             .Decor(Stalls(5), (0, -13.2f), blocks: five).Decor(Stalls(5), (0, -14.6f), blocks: five)
-            .Rug(FloorStar, (0, -5)).Rug(FloorStar, (0, -17.3f))
             .Decor(Piano, (13.2f, 6), blocks: (1.9f, 2))
             .Pots(Playbills, (-13, 6.3f), (16, 6.3f)).Pots(Spotlight, (-13.6f, -18), (13.6f, -18));
         foreach (var side in (int[])[-1, 1])
             plan.Root.Solid(Solids.Around(new(side * 5.6f, 0, 1.5f), 0.7f, 2.6f));
-        plan.Row(x: (-5.6f, 5.6f), z: (-12.4f, -6.4f), pad: (0, -5))
+        plan.Row(x: (-5.6f, 5.6f), z: (-12.4f, -6.4f), pad: (0, -4.85f))
             .Washer(0, -7.8f).Washer(-3.6f, -7.8f).Washer(3.6f, -7.8f)
-            .PickUp(11.2f, 0).DropOff(-14.8f, 0);
+            .PickUp(11.2f, 0).DropOff(-14.8f, 0)
+            .Rug(FloorStar, (0, -4.85f));
         plan.Row(x: (-20.4f, -8), z: (-12.4f, -3.6f), pad: (-6.7f, -5), Backstage)
             .Washer(-9.8f, -5.2f).Washer(-13, -5.2f).Wall(-17.6f, -5.2f)
             .DropOff(14.8f, 0).PickUp(-18.4f, 0)
@@ -65,7 +65,7 @@ public static class Theatre
             .Decor(Mirror, (9.8f, -10.6f), blocks: (1.6f, 0.7f)).Decor(Costumes, (13, -10.6f), blocks: three)
             .Decor(Piano, (18.2f, -10.6f), blocks: (1.9f, 2)).Pots(Spotlight, (15.8f, -11));
         plan.HeadOffice(x: (-4.8f, 4.8f), z: (-24.8f, -18.8f), pad: (0, -17.3f))
-            .Decor(Offices.Manager, (0, -21.4f), blocks: (2.9f, 1.9f)).Rug(FloorStar, (0, -23.4f))
+            .Decor(Offices.Manager, (0, -21.4f), blocks: (2.9f, 1.9f)).Rug(FloorStar, (0, -17.3f))
             .Decor(Mirror, (-3.5f, -20.6f), blocks: (1.6f, 0.7f)).Decor(Costumes, (3.1f, -23.4f), blocks: three)
             .Pots(Spotlight, (-3.6f, -23.4f), (3.7f, -20.4f));
 

@@ -49,6 +49,7 @@ public sealed partial class FloorPlan
     }
 
     /// <summary>Adds the next row: a fenced-off room, whose pad appears with the row before it.</summary>
+    /// <param name="pad">At least 1.5 behind any fence on the camera's side, which would hide its price.</param>
     public Row Row((float, float) x, (float, float) z, Ground pad, Flooring? floor = null)
     {
         var row = new Row(this, Root.Group($"Row {_rows.Count + 1}"), Theme.Washers[_rows.Count % Theme.Washers.Count]);
