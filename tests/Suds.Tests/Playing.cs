@@ -18,9 +18,22 @@ public static class Playing
 
     /// <summary>Gains, in one go, the experience that is missing for that level.</summary>
     public static void ReachLevel(this TestGame game, int level) =>
-        game.Record.bag.GetItem(GameConsts.Item_Exp)!.Add(DICT_PLAYER.Para[level - 1].EXP - game.Record.exp);
+        game.Record.Experience().Add(DICT_PLAYER.Para[level - 1].EXP - game.Record.exp);
 
     public static void CollectLevelBonus(this TestGame game) => game.Click(game.The<UIPlayerLevelup>().m_closeBtn);
+
+    public static void GoToCity(this TestGame game)
+    {
+        PortalManager.Instance.ChangeToMainScene();
+        game.AwaitScenes();
+    }
+
+    public static void GoThrough(this TestGame game, Portal portal)
+    {
+        game.WalkTo(portal);
+        game.RunUntil(() => !portal.IsAlive(), withinSeconds: 2);
+        game.AwaitScenes();
+    }
 
     /// <summary>Waits for any camera cut to end, and fails unless the view is then on a player who can walk.</summary>
     public static void AwaitFreedom(this TestGame game)

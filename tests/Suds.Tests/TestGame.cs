@@ -58,8 +58,7 @@ public sealed class TestGame : TestWorld
     public UnlockArea Area(int blockId) => Find.All<UnlockArea>(includeInactive: true).Single(area => area.id == blockId);
 
     /// <summary>The first component of that type in the scenes, shown or not.</summary>
-    public T The<T>() where T : class =>
-        Find.First<T>(includeInactive: true) ?? throw new InvalidOperationException($"No scene holds a {typeof(T).Name}.");
+    public T The<T>() where T : class => InScenes.The<T>();
 
     /// <summary>Walks into the zone of a pad, a station's side, an office, a booth, a portal or a pile, and stops.</summary>
     public void WalkTo(Component thing) => Arrive(_walker.WalkInto(Walker.ZoneOf(thing)), thing.SceneObject.Path);

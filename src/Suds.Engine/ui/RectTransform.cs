@@ -2,7 +2,7 @@ namespace Suds.Engine.UI;
 
 /// <summary>
 /// A rectangle held by anchors in its parent's rectangle, with y up. Below a screen canvas, its world position is its
-/// pivot's place on the screen in pixels.
+/// middle's place on the screen in pixels.
 /// </summary>
 public sealed class RectTransform : Transform
 {
@@ -10,7 +10,6 @@ public sealed class RectTransform : Transform
 
     private Vector2 _anchorMin = Middle;
     private Vector2 _anchorMax = Middle;
-    private Vector2 _pivot = Middle;
     private Vector2 _anchoredPosition;
     private Vector2 _size;
     private float _depth;
@@ -20,22 +19,19 @@ public sealed class RectTransform : Transform
 
     public Vector2 AnchorMax { get => _anchorMax; set => Change(ref _anchorMax, value); }
 
-    /// <summary>The point that it is placed, turned and scaled about, in fractions of its own rectangle.</summary>
-    public Vector2 Pivot { get => _pivot; set => Change(ref _pivot, value); }
-
-    /// <summary>The pivot's offset from its place between the anchors.</summary>
+    /// <summary>The middle's offset from its place between the anchors.</summary>
     public Vector2 AnchoredPosition { get => _anchoredPosition; set => Change(ref _anchoredPosition, value); }
 
     /// <summary>The size on top of what the anchors span.</summary>
     public Vector2 Size { get => _size; set => Change(ref _size, value); }
 
-    /// <summary>The rectangle in its own space, whose origin is the pivot.</summary>
+    /// <summary>The rectangle in its own space, whose origin is the middle.</summary>
     public Rect Rect
     {
         get
         {
             var size = _anchorMin == _anchorMax ? _size : ParentRect.Size * (_anchorMax - _anchorMin) + _size;
-            return new Rect(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
+            return new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y);
         }
     }
 
@@ -67,7 +63,7 @@ public sealed class RectTransform : Transform
         get
         {
             var parent = ParentRect;
-            return parent.Min + parent.Size * Vector2.Lerp(_anchorMin, _anchorMax, _pivot);
+            return parent.Min + parent.Size * Vector2.Lerp(_anchorMin, _anchorMax, Middle);
         }
     }
 
@@ -86,7 +82,6 @@ public sealed class RectTransform : Transform
     {
         _anchorMin = _anchorMin,
         _anchorMax = _anchorMax,
-        _pivot = _pivot,
         _anchoredPosition = _anchoredPosition,
         _size = _size,
         _depth = _depth,

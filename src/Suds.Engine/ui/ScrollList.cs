@@ -9,7 +9,7 @@ public sealed class ScrollList : Component, IDragListener, IWheelListener
     // Per second, for the glide after a drag or a turn of the wheel.
     private const float Friction = 8;
 
-    /// <summary>Hidden rows to copy, anchored to the top of their parent with their pivot in the middle.</summary>
+    /// <summary>Hidden rows to copy, anchored to the top of their parent .</summary>
     public List<SceneObject> Templates = [];
 
     /// <summary>The distance from one row to the next.</summary>

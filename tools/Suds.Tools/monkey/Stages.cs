@@ -52,6 +52,6 @@ internal static class Stages
         record.WithCoins((int)(dearest * dice.Spread(0.3f, 10))).WithDiamonds(dice.Between(0, 80));
         record.AtLevel(level ?? dice.Between(record.lvl, DICT_PLAYER.Para.Count));
         record.exp = Math.Max(record.exp, DICT_PLAYER.Para[record.lvl].EXP - dice.Between(1, 30));
-        record.bag.GetItem(GameConsts.Item_Exp)!.count = record.exp;
+        record.Experience().count = record.exp;
     }
 }

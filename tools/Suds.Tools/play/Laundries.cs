@@ -29,6 +29,8 @@ public static class Laundries
 
     public static ObjItem Diamonds(this ObjPlayer record) => record.bag.GetItem(GameConsts.Item_Diamond)!;
 
+    public static ObjItem Experience(this ObjPlayer record) => record.bag.GetItem(GameConsts.Item_Exp)!;
+
     /// <summary>The laundry that comes free with that map.</summary>
     public static int FirstOn(MAP_DATA map) => NumberOf(DICT_BLOCKS.Para[map.FACTORY_UNLOCKID].ENTITY_ID);
 

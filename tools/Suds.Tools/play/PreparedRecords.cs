@@ -32,7 +32,7 @@ public static class PreparedRecords
     {
         (record.lvl, record.title) = (level, DICT_PLAYER.Para[level].TITLE);
         record.exp = DICT_PLAYER.Para.GetValueOrDefault(level - 1)?.EXP ?? 0;
-        record.bag.GetItem(GameConsts.Item_Exp)!.count = record.exp;
+        record.Experience().count = record.exp;
         return record;
     }
 

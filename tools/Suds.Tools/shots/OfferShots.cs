@@ -4,6 +4,7 @@ using Suds.Game.Floor;
 using Suds.Game.Record;
 using Suds.Game.UI;
 using Suds.Tools.Play;
+using static Suds.Tools.Play.InScenes;
 
 namespace Suds.Tools.Shots;
 
@@ -14,15 +15,13 @@ public sealed class OfferShots : IShotList
     [
         Reveal("fever", EEventType.Logic_UnlockAdWashingMachine),
         Reveal("helper", EEventType.Logic_UnlockAdHelper),
-        Play("booths", world => Approach(world, One<AdHelper>(), new(-1.6f, -1.5f))),
-        Play("helper-hired", world => Buy(world, One<AdHelper>())),
-        Play("fever-running", world => Buy(world, One<AdWashingMachine>())),
+        Play("booths", world => Approach(world, Here<AdHelper>(), new(-1.6f, -1.5f))),
+        Play("helper-hired", world => Buy(world, Here<AdHelper>())),
+        Play("fever-running", world => Buy(world, Here<AdWashingMachine>())),
         Play("golden-washers", GoldenWashers, record => record.FullyBought(1).WithTasksClaimed(1)),
         .. Enum.GetValues<PropType>().SelectMany(Boost),
         .. Enum.GetValues<HighValueItemType>().Select(type => Play($"{type}", world => Valuable(world, type))),
     ];
-
-    private static T One<T>() where T : Component => Find.First<T>()!;
 
     private static Shot Play(string name, Action<ShotWorld> arrange, Action<ObjPlayer>? prepare = null) =>
         new($"offer-{name.ToLowerInvariant().Replace('_', '-')}", world =>
@@ -49,7 +48,7 @@ public sealed class OfferShots : IShotList
         Play($"{type}-running", world =>
         {
             Buy(world, world.Spawn(type));
-            Enter(world, One<CounterProducer>().outputArea);
+            Enter(world, Here<CounterProducer>().outputArea);
             world.Run(8);
             var finger = new Finger(world);
             new Walker(finger).WalkTo(Walker.Place + new Vector2(-2.5f, -1.3f));
@@ -59,7 +58,7 @@ public sealed class OfferShots : IShotList
 
     private static void Approach(ShotWorld world, Component thing, Vector2 offset)
     {
-        One<Player>().MoveTo(Walker.ZoneOf(thing).Transform.Position + offset.AtHeight());
+        Here<Player>().MoveTo(Walker.ZoneOf(thing).Transform.Position + offset.AtHeight());
         world.Run(1);
     }
 
@@ -74,15 +73,15 @@ public sealed class OfferShots : IShotList
 
     private static void GoldenWashers(ShotWorld world)
     {
-        Buy(world, One<AdWashingMachine>());
+        Buy(world, Here<AdWashingMachine>());
         world.Run(25);
-        Approach(world, One<WashingMachineWall>().inputArea, new(-3.5f, -1.5f));
+        Approach(world, Here<WashingMachineWall>().inputArea, new(-3.5f, -1.5f));
     }
 
     private static void Valuable(ShotWorld world, HighValueItemType type)
     {
         world.StartWash();
-        var valuables = One<RandomHighValueItem>();
+        var valuables = Here<RandomHighValueItem>();
         do
             valuables.ProduceItem();
         while (UIManager.Instance.uiHighValueItem.m_type != type);

@@ -9,6 +9,8 @@ using Suds.Game.Record;
 using Suds.Game.UI;
 using Suds.Platform.Ads;
 using Suds.Platform.Device;
+using Suds.Tools.Play;
+using static Suds.Tools.Play.InScenes;
 
 namespace Suds.Tools.Shots;
 
@@ -20,14 +22,14 @@ public sealed class ScreenShots : IShotList
         new("screen-loading", world => Loading(world, isBoat: false)),
         new("screen-loading-boat", world => Loading(world, isBoat: true)),
         AtStart("start", _ => { }),
-        AtStart("start-shop", world => Click(world, One<UIGamePrepare>().m_shopBtn)),
-        AtStart("debug-start", world => Click(world, One<UIDebug>().m_debugBtn)) with { IsDebug = true },
-        InPlay("debug-play", world => Click(world, One<ShowDebugBtn>().m_dbgBtn)) with { IsDebug = true },
-        AtStart("hud-new-player", world => Click(world, One<UIGamePrepare>().m_startBtn)),
+        AtStart("start-shop", world => Click(world, The<UIGamePrepare>().m_shopBtn)),
+        AtStart("debug-start", world => Click(world, The<UIDebug>().m_debugBtn)) with { IsDebug = true },
+        InPlay("debug-play", world => Click(world, The<ShowDebugBtn>().m_dbgBtn)) with { IsDebug = true },
+        AtStart("hud-new-player", world => Click(world, The<UIGamePrepare>().m_startBtn)),
         InPlay("hud", BusyHud),
         InPlay("win", _ => GameController.Instance.ChangeState(EGameState.GameWin)),
         InPlay("lose", _ => GameController.Instance.ChangeState(EGameState.GameLose)),
-        InPlay("character", world => Click(world, One<UIChar>().m_showBtn)),
+        InPlay("character", world => Click(world, The<UIChar>().m_showBtn)),
         InPlay("level-up", _ => ReachLevel(2)),
         InPlay("level-up-paying", _ => PayLevel()),
         InPlay("star", _ => UI.uiStarRating.Pay(UI.uiUnlockProgress.FirstStarImage, diamonds: 1)),
@@ -43,9 +45,9 @@ public sealed class ScreenShots : IShotList
         InPlay("valuable", _ => UI.uiHighValueItem.SceneObject.SetActive(true)),
         InPlay("gift-guide", _ => GuideToGift()),
         InPlay("gift-guide-claim", world => Click(world, GuideToGift().m_shopBtn)),
-        InPlay("gift-waiting", world => Click(world, One<UIShopGuide>().m_shopBtn, One<IapDaily>().button_Free)),
+        InPlay("gift-waiting", world => Click(world, The<UIShopGuide>().m_shopBtn, The<IapDaily>().button_Free)),
         InPlay("ad", _ => ADIronSource.Instance.RewardedVideo(null, null, null)),
-        InPlay("ad-note", world => Click(world, One<AdTip>().bannerClose)),
+        InPlay("ad-note", world => Click(world, The<AdTip>().bannerClose)),
         InPlay("ad-missing", _ => MissingVideo()),
         InPlay("offline", Offline),
         InPlay("dress-parts", DressTab<UIShopTab_Custom>),
@@ -58,14 +60,12 @@ public sealed class ScreenShots : IShotList
 
     private static UIManager UI => UIManager.Instance;
 
-    private static ObjPlayer Saved => GameSaver.Instance.Record;
-
-    private static T One<T>() where T : Component => Find.First<T>(includeInactive: true)!;
+    private static ObjPlayer Record => GameSaver.Instance.Record;
 
     private static Shot AtStart(string name, Action<ShotWorld> arrange) => new($"screen-{name}", world =>
     {
-        SudsGame.Start();
-        world.RunUntil(() => GameController.Instance.GameState == EGameState.GamePrepare);
+        world.Launch();
+        world.AwaitScenes();
         arrange(world);
         world.Run(0.5f);
     });
@@ -76,7 +76,7 @@ public sealed class ScreenShots : IShotList
         Events.Raise(EEventType.Logic_PassGuide);
         GameLevelManager.Instance.LoadCurrentLevel();
         world.Run(1);
-        Click(world, One<UIGamePrepare>().m_startBtn);
+        Click(world, The<UIGamePrepare>().m_startBtn);
         arrange(world);
     });
 
@@ -90,7 +90,7 @@ public sealed class ScreenShots : IShotList
         }
     }
 
-    private static void Give(int item, int count) => Saved.bag.GetItem(item)!.Add(count);
+    private static void Give(int item, int count) => Record.bag.GetItem(item)!.Add(count);
 
     private static void ReachLevel(int level) => Give(GameConsts.Item_Exp, DICT_PLAYER.Para[level - 1].EXP);
 
@@ -103,9 +103,9 @@ public sealed class ScreenShots : IShotList
     private static void Loading(ShotWorld world, bool isBoat)
     {
         SudsGame.Install();
-        Saved.mainMap.isLoadingBoat = isBoat;
+        Record.mainMap.isLoadingBoat = isBoat;
         SceneLoader.LoadNow(LoadingScene.Name);
-        One<ChangeSceneLoading>().SetSliderValue(0.5f);
+        The<ChangeSceneLoading>().SetSliderValue(0.5f);
         world.Run(0.5f);
     }
 
@@ -115,7 +115,7 @@ public sealed class ScreenShots : IShotList
         Give(GameConsts.Item_Exp, 7);
         UI.portal.Show(null);
         UI.propTimerUI.UpdateTimerText((int)PropType.WasherSpeed_X2, 60);
-        Click(world, One<UISet>().m_setButton, One<UISet>().m_VibrateButton);
+        Click(world, The<UISet>().m_setButton, The<UISet>().m_VibrateButton);
         Pointer.Press(Screen.Size * 0.3f);
         world.Run(0.2f);
         Pointer.MoveTo(Screen.Size * 0.3f + new Vector2(40, 20));
@@ -123,7 +123,7 @@ public sealed class ScreenShots : IShotList
 
     private static void Tasks(ShotWorld world)
     {
-        var list = One<UITask>();
+        var list = The<UITask>();
         foreach (var task in list.currList.Take(2))
             task.count = task.Data.COUNT;
         list.currList[2].count = list.currList[2].Data.COUNT / 2;
@@ -139,7 +139,7 @@ public sealed class ScreenShots : IShotList
     private static void Office(Func<Factory, Upgrader> pick, ArrowTargetType? guide = null)
     {
         if (guide is { } place)
-            Saved.waitList.Add(place);
+            Record.waitList.Add(place);
         Give(GameConsts.Item_Coin, 60);
         var game = GameManager.Instance;
         pick(game.FactoryManager.ActiveFactory!).showUIZone.m_onTriggerEnter!(game.Player.SceneObject.Require<Collider>());
@@ -148,14 +148,14 @@ public sealed class ScreenShots : IShotList
     private static void Offer(UIAdWindow window, ArrowTargetType? guide = null)
     {
         if (guide is { } place)
-            Saved.waitList.Add(place);
+            Record.waitList.Add(place);
         window.SetActive(true);
     }
 
     private static UIShopGuide GuideToGift()
     {
-        One<UIShopGuide>().BeginGuide(new GameEvent(EEventType.Logic_BlockUnlock, GameConsts.First_ThirdArea_Unlock_Id));
-        return One<UIShopGuide>();
+        The<UIShopGuide>().BeginGuide(new GameEvent(EEventType.Logic_BlockUnlock, GameConsts.First_ThirdArea_Unlock_Id));
+        return The<UIShopGuide>();
     }
 
     private static void MissingVideo()
@@ -176,18 +176,18 @@ public sealed class ScreenShots : IShotList
         Give(GameConsts.Item_Diamond, 15);
         Shop.OpenUI();
         world.Run(1.1f);
-        Click(world, One<T>().toggle_Select);
+        Click(world, The<T>().toggle_Select);
     }
 
     private static void CloseUp(ShotWorld world)
     {
         DressTab<UIShopTab_Custom>(world);
-        Click(world, One<UIShopItemLock_Money>().button_Lock!);
+        Click(world, The<UIShopItemLock_Money>().button_Lock!);
     }
 
     private static void DressNotice(ShotWorld world)
     {
-        ReachLevel((int)One<UIShopItemLock_Level>().data.targetValue);
+        ReachLevel((int)The<UIShopItemLock_Level>().data.targetValue);
         world.Run(0.4f);
         Click(world, UI.playerLevelup.m_closeBtn);
         world.Run(1);

@@ -27,7 +27,6 @@ public class RandomHighValueItem : Component
     /// <summary>Binds the price panel.</summary>
     public void Int()
     {
-        m_uiHighValueItem = UIManager.Instance.uiHighValueItem;
         m_uiHighValueItem.SceneObject.SetActive(false);
         m_uiHighValueItem.m_adButton.OnClick.Add(OnAdClick);
         m_uiHighValueItem.m_diamondBtn.OnClick.Add(OnDiamondClick);
@@ -103,6 +102,8 @@ public class RandomHighValueItem : Component
 
     protected override void OnStart()
     {
+        // Found now, since a short interval can run out before the scene switch ends.
+        m_uiHighValueItem = UIManager.Instance.uiHighValueItem;
         if (GameSaver.Instance.Record.firstStart)
             Events.Listen(EEventType.Logic_PassGuide, RandomItem, SceneObject);
         else

@@ -28,9 +28,6 @@ public sealed class UIPlayerLevelup : UIBasePanel
     private int _coinsOnShow;
     private int _coinsInFlight;
 
-    /// <summary>The level that the panel shows, or last showed.</summary>
-    public int NowLevel => m_nowLevel;
-
     private static ObjPlayer Record => GameSaver.Instance.Record;
 
     private static ObjItem Coins => Record.bag.GetItem(GameConsts.Item_Coin)!;

@@ -10,7 +10,8 @@ public sealed class CitySceneTests
     public void The_city_offers_one_pad_at_a_time_and_each_new_door_leads_in_and_back_out()
     {
         using var game = TestGame.From(record => record.FullyBought(1).WithCoins(200_000_000));
-        LeaveLaundry(game);
+        game.GoToCity();
+        game.Run(1);
 
         foreach (var block in (int[])[3202022, 3203022, 3204022, 3204030, 3206022, 3207022, 3208022])
         {
@@ -21,26 +22,13 @@ public sealed class CitySceneTests
             game.Run(5);
 
             var door = Find.All<Portal>().MaxBy(portal => portal.factoryId)!;
-            GoThrough(game, door);
+            game.GoThrough(door);
             Assert.Equal(door.factoryId, game.Laundry.factoryID);
-            LeaveLaundry(game);
+            game.GoToCity();
+            game.Run(1);
             Assert.True(Vector2.Distance(Walker.Place, door.arrivePos!.Position.Flat()) < 0.1f);
         }
 
         Assert.Empty(Find.All<UnlockArea>());
-    }
-
-    private static void LeaveLaundry(TestGame game)
-    {
-        PortalManager.Instance.ChangeToMainScene();
-        game.AwaitScenes();
-        game.Run(1);
-    }
-
-    private static void GoThrough(TestGame game, Portal door)
-    {
-        game.WalkTo(door);
-        game.RunUntil(() => !PortalManager.Instance.IsInMainScene);
-        game.AwaitScenes();
     }
 }

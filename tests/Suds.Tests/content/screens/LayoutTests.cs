@@ -46,7 +46,7 @@ public class LayoutTests
 
         foreach (var level in DICT_PLAYER.Para.Values.Where(level => level.EXP != 0))
         {
-            game.Record.bag.GetItem(GameConsts.Item_Exp)!.Add(level.EXP - game.Record.exp);
+            game.Record.Experience().Add(level.EXP - game.Record.exp);
             Inspect(game);
             game.The<UIPlayerLevelup>().Hide(null);
             game.The<UiShopItemPanel>().OnCloseClick();

@@ -6,6 +6,7 @@ using Suds.Game.Flow;
 using Suds.Game.Record;
 using Suds.Tools.Play;
 using static Suds.Tests.Game.Ads.OfferPlay;
+using static Suds.Tools.Play.InScenes;
 
 namespace Suds.Tests.Game.Ads;
 

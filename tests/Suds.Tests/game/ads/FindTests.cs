@@ -7,6 +7,7 @@ using Suds.Game.Record;
 using Suds.Game.UI;
 using Suds.Tools.Play;
 using static Suds.Tests.Game.Ads.OfferPlay;
+using static Suds.Tools.Play.InScenes;
 
 namespace Suds.Tests.Game.Ads;
 

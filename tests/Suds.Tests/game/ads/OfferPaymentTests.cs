@@ -6,6 +6,7 @@ using Suds.Game.UI;
 using Suds.Platform.Ads;
 using Suds.Tools.Play;
 using static Suds.Tests.Game.Ads.OfferPlay;
+using static Suds.Tools.Play.InScenes;
 
 namespace Suds.Tests.Game.Ads;
 
@@ -175,7 +176,7 @@ public class OfferPaymentTests
 
     private static Offer LevelUp(TestGame game)
     {
-        game.Record.bag.GetItem(GameConsts.Item_Exp)!.Add(DICT_PLAYER.Para[5].EXP - game.Record.exp);
+        game.Record.Experience().Add(DICT_PLAYER.Para[5].EXP - game.Record.exp);
         var panel = game.The<UIPlayerLevelup>();
         return new(panel.m_adButton, null, () => game.Coins / (panel.m_adBonus * DICT_PLAYER.Para[6].TITLE_BONUS));
     }

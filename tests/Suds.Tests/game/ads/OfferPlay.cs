@@ -21,9 +21,6 @@ internal static class OfferPlay
         },
         settings: [("Ads:Interstitial", nameof(AdSupply.Unavailable))]);
 
-    /// <summary>The shown component of that type, which is that of the laundry that the player is in.</summary>
-    public static T Here<T>() where T : class => Find.First<T>()!;
-
     public static void Watch(this TestGame game, Button video, float seconds = LocalAdService.RewardedSeconds + 0.1f)
     {
         game.Click(video);

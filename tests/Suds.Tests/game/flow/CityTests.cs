@@ -17,12 +17,12 @@ public class CityTests
         using var game = TestGame.From(record => record.InLaundry(2));
         Assert.True(game.The<UIPortal>().IsShow());
 
-        GoThrough(game, Find.First<Portal>()!);
+        game.GoThrough(Find.First<Portal>()!);
 
         Assert.Equal(Door(2).arrivePos!.Position, game.Player.Transform.Position);
         Assert.False(game.The<UIPortal>().IsShow());
 
-        GoThrough(game, Door(1));
+        game.GoThrough(Door(1));
 
         Assert.Equal(Laundries.IdOf(1), Assert.Single(Find.All<Factory>()).factoryID);
         Assert.Equal(
@@ -36,7 +36,7 @@ public class CityTests
     public void A_city_door_is_open_while_the_player_stands_before_it()
     {
         using var game = Playing.Quiet();
-        GoToCity(game);
+        game.GoToCity();
         var door = Door(1).SceneObject.GetInChildren<MainSceneDoor>()!;
 
         game.Player.MoveTo(door.Transform.Position - Vector3.UnitZ * 1.5f);
@@ -54,7 +54,7 @@ public class CityTests
     public void A_level_loaded_from_the_city_has_its_laundry_bound(bool byPortal)
     {
         using var game = Playing.Quiet();
-        GoToCity(game);
+        game.GoToCity();
 
         if (byPortal)
             PortalManager.Instance.ChangeToSceneWithId(game.Record.levels.currentLevelID);
@@ -104,7 +104,7 @@ public class CityTests
             game.Minimise();
 
         game.CrashAndRestart();
-        GoToCity(game);
+        game.GoToCity();
         if (step == "paying")
         {
             game.Buy(Boat);
@@ -133,28 +133,15 @@ public class CityTests
     private static TestGame AtTheFerry()
     {
         var game = TestGame.From(record => record.InLaundry(4).WithCoins(DICT_BLOCKS.Para[Boat].UNLOCK_PRICE));
-        GoToCity(game);
+        game.GoToCity();
         return game;
-    }
-
-    private static void GoToCity(TestGame game)
-    {
-        PortalManager.Instance.ChangeToMainScene();
-        game.AwaitScenes();
-    }
-
-    private static void GoThrough(TestGame game, Portal portal)
-    {
-        game.WalkTo(portal);
-        game.RunUntil(() => !portal.IsAlive(), withinSeconds: 2);
-        game.AwaitScenes();
     }
 
     private static void AssertLanded(TestGame game)
     {
         Assert.Equal(
             (SecondMap, Vector3.One), (Assert.Single(Find.All<UnlockMap>()).id, game.Player.Transform.LocalScale));
-        GoThrough(game, Door(5));
+        game.GoThrough(Door(5));
         game.CrashAndRestart();
         Assert.Equal(Laundries.IdOf(5), game.Laundry.factoryID);
     }

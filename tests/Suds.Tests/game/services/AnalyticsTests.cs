@@ -6,6 +6,7 @@ using Suds.Game.Record;
 using Suds.Game.Services;
 using Suds.Platform;
 using Suds.Platform.Analytics;
+using Suds.Tools.Play;
 
 namespace Suds.Tests.Game.Services;
 
@@ -90,7 +91,7 @@ public class AnalyticsTests
         record.levelUpFristSell = false;
 
         Events.Raise(EEventType.Firebase_rv_item_ring);
-        record.bag.GetItem(GameConsts.Item_Exp)!.Add(DICT_PLAYER.Para[1].EXP);
+        record.Experience().Add(DICT_PLAYER.Para[1].EXP);
         Events.Raise(EEventType.Firebase_level_start);
 
         Assert.Equal(["event rv_item_ring", "event level1_complete", "event level2_start"], run.Calls("events"));

@@ -3,6 +3,7 @@ using Suds.Game.Ads;
 using Suds.Game.Data;
 using Suds.Game.Flow;
 using Suds.Game.Progression;
+using Suds.Game.Services;
 using Suds.Platform.Device;
 using Suds.Platform.Remote;
 using Suds.Tools.Play;
@@ -47,6 +48,18 @@ public class ServicesInPlayTests
 
         static bool IsFreeChoice(string call) =>
             call.Contains("unlock_") || call.Contains("user_speed") || call.Contains("user_wash");
+    }
+
+    [Fact]
+    public void A_valuable_may_fall_due_while_the_laundry_is_still_loading()
+    {
+        using var game = Playing.Quiet();
+        FirebaseDateManager.Instance.m_randomProduceTime = 0;
+
+        GameLevelManager.Instance.LoadCurrentLevel();
+        game.AwaitScenes();
+
+        Assert.Contains(game.Laundry.WashingMachinesList, washer => washer.isHighValueItem);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public class DressShopTests
     [Fact]
     public void Each_kind_of_lock_opens_for_its_price_and_a_restart_finds_the_same_outfit_and_locks()
     {
-        using var game = AtLevel5();
+        using var game = Playing.Quiet(level: 5);
         game.Coins = (int)DICT_DRESS.Para[BobbleHat].COST + 100;
         game.Record.WithDiamonds((int)DICT_DRESS.Para[Ninja].COST + 5);
         Assert.Equal([Cap, WorkShirt, Jeans], Worn(game));
@@ -39,7 +39,7 @@ public class DressShopTests
         Assert.Equal("1", ((UIShopItemLock_Ad)Item(IslandShirt).itemLock!).text_Current.Value);
         WatchFor(game, IslandShirt, LocalAdService.RewardedSeconds);
 
-        game.Record.bag.GetItem(GameConsts.Item_Exp)!.Add(DICT_PLAYER.Para[5].EXP - game.Record.exp);
+        game.Record.Experience().Add(DICT_PLAYER.Para[5].EXP - game.Record.exp);
         game.Click(game.The<UIPlayerLevelup>().m_closeBtn);
         game.Click(game.The<UiShopItemPanel>().button_Get);
         game.QuitAndRestart();
@@ -53,7 +53,7 @@ public class DressShopTests
     [Fact]
     public void The_lottery_sells_each_of_its_dresses_once_and_stays_empty()
     {
-        using var game = AtLevel5();
+        using var game = Playing.Quiet(level: 5);
         var prizes = DICT_DRESS_SHOPDIAMOND.Para.Values;
         var price = (int)DICT_DRESS.Para[prizes.First().DRESS_ID].COST;
         game.Record.WithDiamonds(price * prizes.Count - 1);
@@ -88,7 +88,7 @@ public class DressShopTests
     [Fact]
     public void The_preview_moves_to_the_chosen_slot_turns_under_a_drag_and_steps_back_for_a_tap()
     {
-        using var game = AtLevel5();
+        using var game = Playing.Quiet(level: 5);
         var preview = game.The<UIShopShow>();
         EnterBooth(game);
         game.Run(1.1f);
@@ -103,8 +103,6 @@ public class DressShopTests
         game.Click(preview.button_click);
         Assert.Same(preview.points[0], preview.moveTarget.Parent);
     }
-
-    private static TestGame AtLevel5() => TestGame.From(record => record.AfterTutorial().AfterReveals().AtLevel(5));
 
     private static void EnterBooth(TestGame game) => game.WalkTo(game.Laundry.GetShop());
 

@@ -5,6 +5,8 @@ using Suds.Game.Data;
 using Suds.Game.Flow;
 using Suds.Game.Record;
 using Suds.Game.UI;
+using Suds.Tools.Play;
+using static Suds.Tools.Play.InScenes;
 
 namespace Suds.Tests.Game.UI;
 
@@ -19,11 +21,11 @@ public sealed class ScreenRulesTests : IDisposable
         Events.Raise(EEventType.Logic_PassGuide);
     }
 
-    private static ObjPlayer Saved => GameSaver.Instance.Record;
+    private static ObjPlayer Record => GameSaver.Instance.Record;
 
-    private static ObjItem Coins => Saved.bag.GetItem(GameConsts.Item_Coin)!;
+    private static ObjItem Coins => Record.Coins();
 
-    private static ObjItem Diamonds => Saved.bag.GetItem(GameConsts.Item_Diamond)!;
+    private static ObjItem Diamonds => Record.Diamonds();
 
     public void Dispose() => _run.Dispose();
 
@@ -36,10 +38,10 @@ public sealed class ScreenRulesTests : IDisposable
     {
         (DICT_PLAYER.Para[2].TITLE_BONUS, DICT_PLAYER.Para[3].TITLE_BONUS) = (47, 253);
         var before = Coins.count;
-        Saved.bag.GetItem(GameConsts.Item_Exp)!.Add(DICT_PLAYER.Para[1].EXP);
-        Saved.bag.GetItem(GameConsts.Item_Exp)!.Add(DICT_PLAYER.Para[2].EXP - Saved.exp);
+        Record.Experience().Add(DICT_PLAYER.Para[1].EXP);
+        Record.Experience().Add(DICT_PLAYER.Para[2].EXP - Record.exp);
         if (ending != "quits with the panel open")
-            One<UIPlayerLevelup>().Hide(null);
+            The<UIPlayerLevelup>().Hide(null);
         _run.Run(0.8f);
         Assert.InRange(Coins.count - before, 1, 299);
 
@@ -61,9 +63,9 @@ public sealed class ScreenRulesTests : IDisposable
     {
         var (start, end) = (DICT_PLAYER.Para[3].EXP, DICT_PLAYER.Para[4].EXP);
 
-        Saved.bag.GetItem(GameConsts.Item_Exp)!.Add((start + end) / 2);
+        Record.Experience().Add((start + end) / 2);
 
-        Assert.Equal(0.5f, One<UIPlayerExp>().m_slider.Value, 0.02f);
+        Assert.Equal(0.5f, The<UIPlayerExp>().m_slider.Value, 0.02f);
     }
 
     [Fact]
@@ -71,9 +73,9 @@ public sealed class ScreenRulesTests : IDisposable
     {
         var game = GameManager.Instance;
         Assert.True(game.CameraManager.SwitchCameraToUpgrader(game.Player.Transform, null));
-        Saved.bag.GetItem(GameConsts.Item_Exp)!.Add(DICT_PLAYER.Para[1].EXP);
+        Record.Experience().Add(DICT_PLAYER.Para[1].EXP);
 
-        One<UIPlayerLevelup>().Hide(null);
+        The<UIPlayerLevelup>().Hide(null);
 
         Assert.True(game.FactoryManager.ActiveFactory!.GetCEO().IsRunning);
     }
@@ -81,7 +83,7 @@ public sealed class ScreenRulesTests : IDisposable
     [Fact]
     public void A_refused_claim_starts_no_flight()
     {
-        var list = One<UITask>();
+        var list = The<UITask>();
         list.OnOpenClick();
 
         Find.First<UITaskItem>()!.OnClick();
@@ -93,7 +95,7 @@ public sealed class ScreenRulesTests : IDisposable
     [Fact]
     public void A_coin_lock_opens_only_against_its_price_and_charges_once()
     {
-        var cover = One<UIShopItemLock_Money>();
+        var cover = The<UIShopItemLock_Money>();
         var price = (int)cover.data.targetValue;
         Coins.Add(price - 1 - Coins.count);
         cover.Unlock();
@@ -104,13 +106,13 @@ public sealed class ScreenRulesTests : IDisposable
         cover.Unlock();
 
         Assert.Equal((false, price), (cover.data.IsLocked, Coins.count));
-        Assert.Equal(cover.shopItem.data.ID, Saved.shopRecord.type_Id[cover.shopItem.data.TYPE]);
+        Assert.Equal(cover.shopItem.data.ID, Record.shopRecord.type_Id[cover.shopItem.data.TYPE]);
     }
 
     [Fact]
     public void A_lottery_prize_stays_in_the_pool_when_the_diamonds_go_during_the_roulette()
     {
-        var lottery = One<UIShopTab_Lottery>();
+        var lottery = The<UIShopTab_Lottery>();
         var prize = lottery.currentItem!;
         Diamonds.Add((int)prize.data.targetValue);
 
@@ -125,7 +127,7 @@ public sealed class ScreenRulesTests : IDisposable
     [Fact]
     public void The_task_buttons_dot_stays_lit_until_the_last_waiting_task_is_claimed()
     {
-        var list = One<UITask>();
+        var list = The<UITask>();
         var dot = list.SceneObject.Require<UIRedPoint>().target!;
         foreach (var task in list.currList.TakeLast(2))
             task.count = task.Data.COUNT;
@@ -143,7 +145,7 @@ public sealed class ScreenRulesTests : IDisposable
     [Fact]
     public void A_master_task_found_done_is_paid_once()
     {
-        var master = Saved.task.taskDatas[One<UITask>().completeTaskId];
+        var master = Record.task.taskDatas[The<UITask>().completeTaskId];
         master.count = master.Data.COUNT;
 
         for (var loads = 0; loads < 2; loads++)
@@ -155,7 +157,7 @@ public sealed class ScreenRulesTests : IDisposable
     }
 
     [Fact]
-    public void A_banner_that_loaded_before_the_screens_is_shown() => Assert.True(One<AdTip>().bannerMask.IsActive);
+    public void A_banner_that_loaded_before_the_screens_is_shown() => Assert.True(The<AdTip>().bannerMask.IsActive);
 
     [Theory]
     [InlineData(1080, 1920, 1080, 1350)]
@@ -164,17 +166,15 @@ public sealed class ScreenRulesTests : IDisposable
     {
         Screen.Size = new(width, height);
 
-        One<UIDebugPlaying>().OnScreenScaleChanged(true);
+        The<UIDebugPlaying>().OnScreenScaleChanged(true);
 
         var box = Camera.Main!.PixelRect;
         Assert.True(Vector2.Distance(box.Size, new(boxWidth, boxHeight)) + Vector2.Distance(box.Center, Screen.Size / 2) < 1, $"{box}");
     }
 
-    private static T One<T>() where T : Component => Find.First<T>(includeInactive: true)!;
-
     private void Launch()
     {
-        SudsGame.Start();
-        _run.RunUntil(() => GameController.Instance.GameState == EGameState.GamePrepare);
+        _run.Launch();
+        _run.AwaitScenes();
     }
 }

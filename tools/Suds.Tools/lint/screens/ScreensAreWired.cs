@@ -92,10 +92,8 @@ public sealed class ScreensAreWired : ILintRule
         flight.target.Root.SceneObject.GetAllInChildren<UIGameResource>()
             .Find(counter => counter.m_icon.Transform == flight.target)?.m_itemID ?? 0;
 
-    private static bool IsOn(Transform? transform) => transform is null || (transform.SceneObject.ActiveSelf && IsOn(transform.Parent));
-
     // The test buttons are switched off outside a debug run, along with the panel that folds them.
-    private static (bool, string) StartsActive(Component part) => (part is ShowDebugBtn || IsOn(part.Transform), "start active");
+    private static (bool, string) StartsActive(Component part) => (part is ShowDebugBtn || part.SceneObject.StartsShown(), "start active");
 
     private static (bool, string) StartsInactive(Component part) => (!part.SceneObject.ActiveSelf, "start inactive");
 
