@@ -6,7 +6,9 @@ public sealed record WorldOptions
     /// <summary>The player's own folder: saves, logs and setting overrides.</summary>
     public required string DataFolder { get; init; }
 
-    /// <summary>The data folder is deleted after the run, so its files need not wait for the disk to outlast a power cut.</summary>
+    /// <summary>
+    /// The data folder is deleted after the run, so its files need not wait for the disk to outlast a power cut.
+    /// </summary>
     public bool IsDataTemporary { get; init; }
 
     /// <summary>The folder of the shipped files.</summary>

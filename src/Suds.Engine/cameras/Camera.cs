@@ -72,6 +72,7 @@ public sealed class Camera : Registered<Camera>
             return point with { Z = 0 };
         var area = PixelRect;
         var fromCenter = (point.AsVector2() - area.Center) / area.Size * 2;
-        return Transform.Position + Vector3.Transform(new Vector3(fromCenter * Spread(area.Size), 1) * point.Z, Transform.Rotation);
+        return Transform.Position
+            + Vector3.Transform(new Vector3(fromCenter * Spread(area.Size), 1) * point.Z, Transform.Rotation);
     }
 }

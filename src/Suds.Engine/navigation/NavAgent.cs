@@ -61,7 +61,8 @@ public sealed class NavAgent : Registered<NavAgent>
 
     private void KeepPathCurrent()
     {
-        if (_hasDestination && (_pathVersion != NavSurface.Version || Vector2.Distance(_place, Transform.Position.Flat()) > Slack))
+        if (_hasDestination
+            && (_pathVersion != NavSurface.Version || Vector2.Distance(_place, Transform.Position.Flat()) > Slack))
             FindPath();
     }
 
@@ -103,6 +104,7 @@ public sealed class NavAgent : Registered<NavAgent>
         Velocity = heading.AtHeight() * speed;
         Transform.Position = _place.AtHeight(Transform.Position.Y);
         if (heading != Vector2.Zero)
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Rotations.Facing(Velocity), Math.Min(1, TurnRate * seconds));
+            Transform.Rotation =
+                Quaternion.Slerp(Transform.Rotation, Rotations.Facing(Velocity), Math.Min(1, TurnRate * seconds));
     }
 }

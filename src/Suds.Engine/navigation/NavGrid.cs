@@ -61,7 +61,9 @@ internal sealed class NavGrid
         }
     }
 
-    /// <summary>The free cell nearest to <paramref name="point"/>, in the given region or in any; -1 when there is none.</summary>
+    /// <summary>
+    /// The free cell nearest to <paramref name="point"/>, in the given region or in any; -1 when there is none.
+    /// </summary>
     public int NearestFree(Vector2 point, int? region = null)
     {
         var (middleZ, middleX) = Math.DivRem(CellAt(point), Width);

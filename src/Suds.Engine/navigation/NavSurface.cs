@@ -85,7 +85,9 @@ public sealed class NavSurface : Registered<NavSurface>
         if (start != grid.CellAt(from))
             corners.Add((from = grid.CenterOf(start)).AtHeight());
 
-        var end = grid.RegionOf(grid.CellAt(to)) == grid.RegionOf(start) ? to : grid.CenterOf(grid.NearestFree(to, grid.RegionOf(start)));
+        var end = grid.RegionOf(grid.CellAt(to)) == grid.RegionOf(start)
+            ? to
+            : grid.CenterOf(grid.NearestFree(to, grid.RegionOf(start)));
         search.Run(from, end, corners);
         if (end == to)
             return true;

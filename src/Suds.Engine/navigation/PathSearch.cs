@@ -12,7 +12,10 @@ internal sealed class PathSearch(NavGrid grid)
     private readonly PriorityQueue<int, float> _open = new(4096);
     private int _search;
 
-    /// <summary>Appends the corners after <paramref name="from"/> up to <paramref name="to"/>. Both lie in free cells of one region.</summary>
+    /// <summary>
+    /// Appends the corners after <paramref name="from"/> up to <paramref name="to"/>. Both lie in free cells of one
+    /// region.
+    /// </summary>
     public void Run(Vector2 from, Vector2 to, List<Vector3> corners)
     {
         if (!grid.IsClear(from, to))

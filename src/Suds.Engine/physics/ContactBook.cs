@@ -25,7 +25,8 @@ internal sealed class ContactBook
         foreach (var (key, a, b) in _before.Pairs)
         {
             // A pair that is missing although it still overlaps was switched off and on: it only enters again.
-            if (!_now.Keys.Contains(key) && (a.IsTrigger || b.IsTrigger) && a.IsRunning && b.IsRunning && !a.Bounds.Intersects(b.Bounds))
+            if (!_now.Keys.Contains(key) && (a.IsTrigger || b.IsTrigger) && a.IsRunning && b.IsRunning
+                && !a.Bounds.Intersects(b.Bounds))
                 TellBoth(a, b, News.Exit);
         }
 

@@ -11,7 +11,9 @@ public static class DataFolder
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         name);
 
-    /// <summary>Replaces the file at <paramref name="path"/> so that a crash leaves the old bytes or the new, never a mix.</summary>
+    /// <summary>
+    /// Replaces the file at <paramref name="path"/> so that a crash leaves the old bytes or the new, never a mix.
+    /// </summary>
     public static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
     {
         Stage(path, bytes, World.Current.Options.IsDataTemporary);

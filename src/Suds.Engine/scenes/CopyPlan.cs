@@ -15,7 +15,8 @@ internal sealed class CopyPlan(Type type)
 
     /// <summary>Whether a copy gets its own instance of the type instead of sharing its template's.</summary>
     public bool IsOwned { get; } = type.IsDefined(typeof(PlainDataAttribute), inherit: true)
-        || (type.IsGenericType && type.GetGenericTypeDefinition() is var open && (open == typeof(List<>) || open == typeof(Dictionary<,>)));
+        || (type.IsGenericType && type.GetGenericTypeDefinition() is var open
+            && (open == typeof(List<>) || open == typeof(Dictionary<,>)));
 
     public Func<object> Create => field ??= Expression.Lambda<Func<object>>(Expression.New(type)).Compile();
 
@@ -32,7 +33,8 @@ internal sealed class CopyPlan(Type type)
     private Action<object, object, Copier> CompileFieldCopy()
     {
         var method = new DynamicMethod(
-            $"Copy{type.Name}", null, [typeof(object), typeof(object), typeof(Copier)], typeof(Copier).Module, skipVisibility: true);
+            $"Copy{type.Name}", null, [typeof(object), typeof(object), typeof(Copier)],
+            typeof(Copier).Module, skipVisibility: true);
         var il = method.GetILGenerator();
         for (var level = type; level != typeof(Component) && level is not null; level = level.BaseType)
         {

@@ -1,6 +1,8 @@
 namespace Suds.Engine.Scenes;
 
-/// <summary>Searches the loaded scenes, then the kept objects, in hierarchy order. Each call walks them: keep the result.</summary>
+/// <summary>
+/// Searches the loaded scenes, then the kept objects, in hierarchy order. Each call walks them: keep the result.
+/// </summary>
 public static class Find
 {
     public static T? First<T>(bool includeInactive = false) where T : class =>

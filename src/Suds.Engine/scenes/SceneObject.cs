@@ -93,7 +93,9 @@ public sealed class SceneObject
 
     public List<T> GetAll<T>() where T : class => [.. _components.OfType<T>()];
 
-    /// <summary>The first match on this object or below it. Children that are switched off are passed over unless asked for.</summary>
+    /// <summary>
+    /// The first match on this object or below it. Children that are switched off are passed over unless asked for.
+    /// </summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
         if (Get<T>() is { } own)

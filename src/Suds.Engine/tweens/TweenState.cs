@@ -108,7 +108,8 @@ internal sealed class TweenState
     private void WalkPath(Transform target, IReadOnlyList<Vector3> points, float t)
     {
         var (passed, left) = (0, _pathLength * t);
-        while (passed + 1 < points.Count && Vector3.Distance(points[passed], points[passed + 1]) is var leg && (left >= leg || t >= 1))
+        while (passed + 1 < points.Count && Vector3.Distance(points[passed], points[passed + 1]) is var leg
+            && (left >= leg || t >= 1))
             (passed, left) = (passed + 1, left - leg);
         var ahead = passed + 1 < points.Count ? points[passed + 1] - points[passed] : Vector3.Zero;
         target.Position = points[passed] + ahead.Normalized() * left;

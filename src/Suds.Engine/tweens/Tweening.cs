@@ -36,7 +36,9 @@ public static class Tweening
     public static Tween TweenSpin(this Transform target, Vector3 by, float seconds) =>
         Start(target, TweenKind.Spin, by, seconds);
 
-    /// <summary>Runs along straight legs from the first point to the last, reporting the index of each as it is reached.</summary>
+    /// <summary>
+    /// Runs along straight legs from the first point to the last, reporting the index of each as it is reached.
+    /// </summary>
     public static Tween TweenPath(
         this Transform target, IReadOnlyList<Vector3> points, float seconds, Action<int>? onWaypoint = null)
     {

@@ -71,9 +71,14 @@ public sealed class RectTransform : Transform
     public static RectTransform Filling(string name, Transform? parent, float inset = 0) => Attach(
         name, parent, new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new(-2 * inset) });
 
-    /// <summary>Makes a UI object of a fixed size, centred at an offset from a point of its parent (by default the middle).</summary>
-    public static RectTransform At(string name, Transform? parent, Vector2 offset, Vector2 size, Vector2? anchor = null) => Attach(
-        name, parent, new RectTransform { AnchorMin = anchor ?? Middle, AnchorMax = anchor ?? Middle, AnchoredPosition = offset, Size = size });
+    /// <summary>
+    /// Makes a UI object of a fixed size, centred at an offset from a point of its parent (by default the middle).
+    /// </summary>
+    public static RectTransform At(string name, Transform? parent, Vector2 offset, Vector2 size, Vector2? anchor = null)
+    {
+        var point = anchor ?? Middle;
+        return Attach(name, parent, new() { AnchorMin = point, AnchorMax = point, AnchoredPosition = offset, Size = size });
+    }
 
     /// <summary>A screen point in this rectangle's own space, for rectangles below a screen canvas.</summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint) => ToLocal(new Vector3(screenPoint, 0)).AsVector2();

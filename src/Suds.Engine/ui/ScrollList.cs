@@ -9,7 +9,7 @@ public sealed class ScrollList : Component, IDragListener, IWheelListener
     // Per second, for the glide after a drag or a turn of the wheel.
     private const float Friction = 8;
 
-    /// <summary>Hidden rows to copy, anchored to the top of their parent .</summary>
+    /// <summary>Hidden rows to copy, anchored to the top of their parent.</summary>
     public List<SceneObject> Templates = [];
 
     /// <summary>The distance from one row to the next.</summary>
@@ -85,7 +85,8 @@ public sealed class ScrollList : Component, IDragListener, IWheelListener
             if ((_shown.GetValueOrDefault(index) ?? _makeRow?.Invoke(this, index)) is not { } row)
                 continue;
             _shown[index] = row;
-            row.RectTransform.AnchoredPosition = row.RectTransform.AnchoredPosition with { Y = Offset - (index + 0.5f) * RowHeight };
+            row.RectTransform.AnchoredPosition =
+                row.RectTransform.AnchoredPosition with { Y = Offset - (index + 0.5f) * RowHeight };
         }
     }
 

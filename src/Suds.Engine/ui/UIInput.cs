@@ -31,7 +31,8 @@ public static class UIInput
         var state = Local.Value;
         var pointer = new PointerEvent(Pointer.Position, Pointer.Delta);
         if (Pointer.Wheel != 0)
-            Send<IWheelListener>(Nearest<IWheelListener>(HitTest(pointer.Position)), pointer, static (to, _) => to.OnWheel(Pointer.Wheel));
+            Send<IWheelListener>(
+                Nearest<IWheelListener>(HitTest(pointer.Position)), pointer, static (to, _) => to.OnWheel(Pointer.Wheel));
 
         if (Pointer.WentDown)
             Press(state, pointer);
@@ -51,7 +52,8 @@ public static class UIInput
 
     private static void Drag(State state, PointerEvent pointer)
     {
-        if (!state.IsDragging && state.Dragged is not null && Vector2.Distance(pointer.Position, state.PressPoint) >= DragThreshold)
+        if (!state.IsDragging && state.Dragged is not null
+            && Vector2.Distance(pointer.Position, state.PressPoint) >= DragThreshold)
         {
             state.IsDragging = true;
             Send<IDragListener>(state.Dragged, pointer, static (to, pointer) => to.OnBeginDrag(pointer));

@@ -1,6 +1,8 @@
 namespace Suds.Game.Data;
 
-/// <summary>One level of an office's upgrade. Level k has the office's id plus k; each table adds its value as column 6.</summary>
+/// <summary>
+/// One level of an office's upgrade. Level k has the office's id plus k; each table adds its value as column 6.
+/// </summary>
 public abstract class UpgradeRow : ChainRow
 {
     /// <summary>Coins that climbing from this level to the next costs.</summary>

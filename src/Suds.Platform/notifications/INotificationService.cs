@@ -1,6 +1,8 @@
 namespace Suds.Platform.Notifications;
 
-/// <summary>Notifications that the device shows at a set time. <see cref="NotificationHost"/> ties it to the app's life.</summary>
+/// <summary>
+/// Notifications that the device shows at a set time. <see cref="NotificationHost"/> ties it to the app's life.
+/// </summary>
 public interface INotificationService
 {
     /// <summary>A notification fell due while the game was in front.</summary>

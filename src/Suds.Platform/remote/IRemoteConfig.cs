@@ -14,7 +14,9 @@ public interface IRemoteConfig
     /// </summary>
     Task Fetch(TimeSpan cacheAge, Action<Task> then);
 
-    /// <summary>Puts the fetched values in force, now and for later launches. <paramref name="then"/> runs on the main thread.</summary>
+    /// <summary>
+    /// Puts the fetched values in force, now and for later launches. <paramref name="then"/> runs on the main thread.
+    /// </summary>
     void Activate(Action then);
 
     /// <exception cref="KeyNotFoundException">No activated value has this key.</exception>

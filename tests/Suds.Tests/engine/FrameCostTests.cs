@@ -13,7 +13,8 @@ public sealed class FrameCostTests : TestWorld
         for (var i = 0; i < 200; i++)
             new SceneObject("bobbing").Transform.TweenMove(Vector3.One, 0.3f).SetLoops(Tween.Endless, LoopStyle.Yoyo);
         for (var i = 0; i < 100; i++)
-            new SceneObject("zone").Add(new Collider { IsTrigger = true, Center = new(i % 10 * 5 - 25, 0, i / 10 * 5 - 25), Size = new(2) });
+            new SceneObject("zone")
+                .Add(new Collider { IsTrigger = true, Center = new(i % 10 * 5 - 25, 0, i / 10 * 5 - 25), Size = new(2) });
         for (var i = 0; i < 10; i++)
             new SceneObject("wall").Add(new Collider { Center = new(i * 5 - 23, 0, 0), Size = new(3) });
         var agents = Enumerable.Range(0, 50).Select(i => new SceneObject("walker").Add<NavAgent>()).ToList();

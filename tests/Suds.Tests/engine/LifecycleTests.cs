@@ -63,7 +63,8 @@ public sealed class LifecycleTests : TestWorld
         Step();
 
         Assert.Equal(
-            "other.wake other.enable root.wake root.enable child.wake child.enable other.start root.start child.start", Probe.Diary());
+            "other.wake other.enable root.wake root.enable child.wake child.enable other.start root.start child.start",
+            Probe.Diary());
     }
 
     [Fact]

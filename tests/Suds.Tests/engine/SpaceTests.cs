@@ -24,7 +24,8 @@ public sealed class SpaceTests : TestWorld
         var camera = new SceneObject("camera").Add<Camera>();
         camera.SceneObject.Add<CameraRig>();
         var target = new SceneObject("target").Transform;
-        var close = new SceneObject("close").Add(new VirtualCamera { Follow = target, LookAt = target, Offset = new(0, 10, -10) });
+        var close = new SceneObject("close")
+            .Add(new VirtualCamera { Follow = target, LookAt = target, Offset = new(0, 10, -10) });
         var far = new SceneObject("far").Add(new VirtualCamera { Follow = target, LookAt = target, Offset = new(0, 30, -30) });
         Step();
         Near(close.Offset, camera.Transform.Position);

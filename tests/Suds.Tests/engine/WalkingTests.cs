@@ -4,7 +4,8 @@ namespace Suds.Tests.Engine;
 
 public sealed class WalkingTests
 {
-    private static readonly Gen<Vector3> Spot = Gen.Select(Gen.Int[-900, 900], Gen.Int[-900, 900], (x, z) => new Vector3(x, 0, z) / 100);
+    private static readonly Gen<Vector3> Spot =
+        Gen.Select(Gen.Int[-900, 900], Gen.Int[-900, 900], (x, z) => new Vector3(x, 0, z) / 100);
 
     private static readonly Gen<Bounds[]> Room = Gen
         .Select(Spot, Gen.Int[5, 400], Gen.Int[5, 100], Gen.Bool, (center, a, b, turned) =>
@@ -44,7 +45,8 @@ public sealed class WalkingTests
                 var before = player.Transform.Position;
                 world.Step(seconds: 0.1f);
                 player.SimpleMove(heading.Normalized() * 10);
-                Assert.All(Enumerable.Range(0, 21), i => Assert.True(Gap(boxes, Vector3.Lerp(before, player.Transform.Position, i / 20f)) > 0));
+                Assert.All(Enumerable.Range(0, 21), i =>
+                    Assert.True(Gap(boxes, Vector3.Lerp(before, player.Transform.Position, i / 20f)) > 0));
             }
         }, iter: 150, threads: 1);
 

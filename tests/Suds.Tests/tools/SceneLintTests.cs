@@ -60,10 +60,12 @@ public class SceneLintTests
             "too few parents"
         },
         { new FirstVisitIsWired(), scene => First<NewbieManager>(scene).giveNewbieMoneyCount = 99, "starting coins" },
-        { new OffersAreWired(), scene => First<RandomItems>(scene).PointListArea1.Add(First<Washer>(scene).Transform), "no children" },
+        { new OffersAreWired(), scene =>
+            First<RandomItems>(scene).PointListArea1.Add(First<Washer>(scene).Transform), "no children" },
         { new OffersAreWired(), scene => First<Trolley>(scene).SceneObject.SetActive(false), "start active" },
         { new OffersAreWired(), scene => First<AdHelper>(scene).m_helperExtraCapacity = 13, "20 slots" },
-        { new BoostsLieOnFreeFloor(), scene => First<RandomItems>(scene).PointListArea1[0].Position = First<Washer>(scene).InputAreaPosition, "Washer 5" },
+        { new BoostsLieOnFreeFloor(), scene =>
+            First<RandomItems>(scene).PointListArea1[0].Position = First<Washer>(scene).InputAreaPosition, "Washer 5" },
         { new RowsHideOneOpenWasher(), _ => DICT_BLOCKS.Para[3201009].LOCK = 1, "exactly one washer" },
         { new TutorialIsFenced(), scene => First<NewbieBlock>(scene).Unlock(), "Washer 6" },
         { new PurchasesAddUp(), scene => First<UnlockProgress>(scene).m_overallNumber++, "points" },

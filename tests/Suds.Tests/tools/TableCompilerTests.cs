@@ -22,7 +22,8 @@ public sealed class TableCompilerTests : IDisposable
     [Fact]
     public void A_file_as_a_spreadsheet_saves_it_keeps_its_order_quotes_and_lists()
     {
-        Write(nameof(GAME_CONSTANT), $"\uFEFF{Header}\r\n9,\"Hot, \"\"very\"\"\",-3,1.5,,1|2,0.5,a|b\r\n,,,,,,,\r\n2,,0,0,,,,\r\n");
+        Write(nameof(GAME_CONSTANT),
+            $"\uFEFF{Header}\r\n9,\"Hot, \"\"very\"\"\",-3,1.5,,1|2,0.5,a|b\r\n,,,,,,,\r\n2,,0,0,,,,\r\n");
 
         Assert.Empty(TableFolder.Compile(_sources, Output));
 

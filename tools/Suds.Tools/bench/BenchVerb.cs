@@ -6,7 +6,9 @@ using Suds.Tools.Play;
 
 namespace Suds.Tools.Bench;
 
-/// <summary>The <c>bench</c> verb: measures the <see cref="Figures"/>. It needs a display, and fails on errors, not on slowness.</summary>
+/// <summary>
+/// The <c>bench</c> verb: measures the <see cref="Figures"/>. It needs a display, and fails on errors, not on slowness.
+/// </summary>
 public static class BenchVerb
 {
     internal const double Megabyte = 1 << 20;
@@ -15,12 +17,14 @@ public static class BenchVerb
 
     public static Command Create()
     {
-        var laundry = new Option<int?>("--laundry") { Description = "The laundry to measure; by default the one that draws most." };
+        var laundry =
+            new Option<int?>("--laundry") { Description = "The laundry to measure; by default the one that draws most." };
         var soak = new Option<bool>("--soak") { Description = "Instead, check that memory stays flat over hours of play." };
         var game = new Option<FileInfo>("--game")
         {
             Description = "The executable to launch, such as a published one.",
-            DefaultValueFactory = _ => new(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Suds.exe" : "Suds")),
+            DefaultValueFactory = _ =>
+                new(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Suds.exe" : "Suds")),
         }.AcceptExistingOnly();
         var verb = new Command("bench", "Measures a fully bought laundry with all helpers at work.") { laundry, soak, game };
         verb.SetAction(given =>
@@ -108,7 +112,8 @@ public static class BenchVerb
     {
         Console.WriteLine("Saving and switching scenes");
         figures.SaveMs = Samples.Time(50, GameSaver.Instance.Save).Median;
-        var trips = Enumerable.Range(0, 5).Select(_ => (Out: shift.SwitchScene(studio), Back: shift.SwitchScene(studio))).ToList();
+        var trips = Enumerable.Range(0, 5).Select(_ => (Out: shift.SwitchScene(studio), Back: shift.SwitchScene(studio)))
+            .ToList();
         figures.SceneSwitchMs = Math.Round(Math.Max(trips.Of(trip => trip.Out).Median, trips.Of(trip => trip.Back).Median));
     }
 
@@ -116,7 +121,8 @@ public static class BenchVerb
     {
         Console.WriteLine($"Launching {executable}");
         GameSaver.Instance.Save();
-        List<RealLaunch> launches = [.. ((double[])[0, 0, 20]).Select(seconds => RealLaunch.Measure(executable, dataFolder, seconds))];
+        List<RealLaunch> launches =
+            [.. ((double[])[0, 0, 20]).Select(seconds => RealLaunch.Measure(executable, dataFolder, seconds))];
         figures.StartMs = Math.Round(launches.Of(launch => launch.StartMs).Median);
         figures.ResidentMb = Math.Round(launches.Max(launch => launch.PeakResidentMb));
     }

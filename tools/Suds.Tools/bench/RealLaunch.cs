@@ -26,7 +26,8 @@ internal sealed record RealLaunch(double StartMs, double PeakResidentMb)
             ReadUntil(game, line =>
                 line.Contains(nameof(EGameState.GamePlaying)) && (watch.Elapsed - start).TotalSeconds >= playSeconds);
             game.Refresh();
-            return new RealLaunch(start.TotalMilliseconds, Math.Max(game.PeakWorkingSet64, game.WorkingSet64) / BenchVerb.Megabyte);
+            return new RealLaunch(
+                start.TotalMilliseconds, Math.Max(game.PeakWorkingSet64, game.WorkingSet64) / BenchVerb.Megabyte);
         }
         finally
         {

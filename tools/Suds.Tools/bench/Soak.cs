@@ -28,7 +28,8 @@ internal static class Soak
                 shift.Measure(3600.0 / TripsAnHour, studio, FramesBetweenDrawings);
             }
 
-            hours.Add((GC.GetTotalMemory(forceFullCollection: true) / BenchVerb.Megabyte, Environment.WorkingSet / BenchVerb.Megabyte));
+            hours.Add((GC.GetTotalMemory(forceFullCollection: true) / BenchVerb.Megabyte,
+                Environment.WorkingSet / BenchVerb.Megabyte));
             Console.WriteLine($"Hour {hours.Count}: {hours[^1].Heap:F1} MB of live objects, {hours[^1].Resident:F0} MB resident");
         }
 

@@ -29,7 +29,8 @@ internal sealed class Holdings
         }
 
         foreach (var (dress, progress) in record.shopRecord.id_Lock)
-            (DICT_DRESS_SHOPLEVEL.Para.Values.Any(row => row.DRESS_ID == dress) ? _earned : _bought)[("dress", dress)] = (long)progress;
+            (DICT_DRESS_SHOPLEVEL.Para.Values.Any(row => row.DRESS_ID == dress) ? _earned : _bought)[("dress", dress)] =
+                (long)progress;
         foreach (var (id, task) in record.task.taskDatas)
             _earned[("claim of task", id)] = task.isObtained ? 1 : 0;
         foreach (var (index, points) in record.UnlockProgress.factoryUnlockProgress.Index())

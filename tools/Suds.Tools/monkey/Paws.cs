@@ -141,7 +141,8 @@ internal sealed class Paws(GameHost host, Dice dice, Action<string> tell)
         if (!dice.OneIn(5))
             _finger.LetGo();
         Wait(dice.Spread(0.2f, 3));
-        for (var presses = dice.Between(0, place switch { Shop_Game => 20, Upgrader or AdBase => 4, _ => 0 }); presses > 0; presses--)
+        for (var presses = dice.Between(0, place switch { Shop_Game => 20, Upgrader or AdBase => 4, _ => 0 });
+            presses > 0; presses--)
             PressAControl();
     }
 

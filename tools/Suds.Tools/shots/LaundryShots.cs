@@ -7,7 +7,9 @@ using Suds.Tools.Play;
 
 namespace Suds.Tools.Shots;
 
-/// <summary>Every laundry as the player finds it, half bought, hard at work when all is bought, and whole from far above.</summary>
+/// <summary>
+/// Every laundry as the player finds it, half bought, hard at work when all is bought, and whole from far above.
+/// </summary>
 public sealed class LaundryShots : IShotList
 {
     private const int Count = 8;

@@ -12,9 +12,13 @@ public static class ShotsVerb
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var size = new SizeOption("The size of the pictures; by default 540x960.");
-        var only = new Option<string>("--only") { Description = "Only the shots whose names start with this.", HelpName = "NAME" };
+        var only =
+            new Option<string>("--only") { Description = "Only the shots whose names start with this.", HelpName = "NAME" };
         var best = new Option<bool>("--best") { Description = "Draw as a graphics card would, even without one." };
-        var command = new Command("shots", "Save a picture of every screen, popup, laundry and city map.") { folder, size, only, best };
+        var command = new Command("shots", "Save a picture of every screen, popup, laundry and city map.")
+        {
+            folder, size, only, best,
+        };
         command.SetAction(given => Run(
             given.GetRequiredValue(folder),
             given.GetValue(size) ?? new Vector2(540, 960),
@@ -37,7 +41,8 @@ public static class ShotsVerb
         var shots = all.FindAll(shot => shot.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
         if (shots.Count == 0)
         {
-            Console.Error.WriteLine($"No shot is named \"{prefix}\". There are: {string.Join(", ", all.Select(shot => shot.Name))}.");
+            Console.Error.WriteLine(
+                $"No shot is named \"{prefix}\". There are: {string.Join(", ", all.Select(shot => shot.Name))}.");
             return 1;
         }
 

@@ -50,11 +50,14 @@ public static class TransformHelper
         return from.X * to.Y - from.Y * to.X > 0 ? -angle : angle;
     }
 
-    /// <summary>Where the ray from the origin through <paramref name="pos"/> meets the plane z = <paramref name="destZ"/>.</summary>
+    /// <summary>
+    /// Where the ray from the origin through <paramref name="pos"/> meets the plane z = <paramref name="destZ"/>.
+    /// </summary>
     public static Vector3 GetCastPosition(Vector3 pos, float destZ) => new(pos.X * destZ / pos.Z, pos.Y * destZ / pos.Z, destZ);
 
     /// <summary>What bears one of the tags inside a cone of <paramref name="angle"/> degrees ahead, once per collider.</summary>
-    public static Transform[] CalculateAroundObject(Transform tf, float distance, float angle, IReadOnlyList<string> targetTags) =>
+    public static Transform[] CalculateAroundObject(
+        Transform tf, float distance, float angle, IReadOnlyList<string> targetTags) =>
     [
         .. from collider in PhysicsWorld.OverlapSphere(tf.Position, distance)
            let offset = collider.Transform.Position - tf.Position

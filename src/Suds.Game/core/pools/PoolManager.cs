@@ -26,7 +26,9 @@ public static class PoolManager
     }
 
     public static Pool<T> GetPool<T>(string poolName) where T : class =>
-        TryGetPool<T>(poolName, out var pool) ? pool : throw new KeyNotFoundException(Suds.Game.Core.Messages.PoolNotFound + poolName);
+        TryGetPool<T>(poolName, out var pool)
+            ? pool
+            : throw new KeyNotFoundException(Suds.Game.Core.Messages.PoolNotFound + poolName);
 
     public static bool RemovePool<T>(string poolName) where T : class
     {

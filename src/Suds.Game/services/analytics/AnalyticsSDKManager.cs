@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Suds.Game.Services;
 
-/// <summary>The one front end for analytics: hands each report to every wrapper. A failing wrapper is logged and skipped.</summary>
+/// <summary>
+/// The one front end for analytics: hands each report to every wrapper. A failing wrapper is logged and skipped.
+/// </summary>
 public sealed class AnalyticsSDKManager : MonoSingleton<AnalyticsSDKManager>
 {
     private const int HighestReportedLevel = 50;

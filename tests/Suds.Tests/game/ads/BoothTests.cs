@@ -95,7 +95,8 @@ public class BoothTests
 
         Assert.Equal(30, game.Diamonds);
         Assert.Equal(game.Laundry.GetHR(), Assert.Single(Find.All<Helper>()).m_dependHR);
-        Assert.All(Find.All<Washer>(includeInactive: true), washer => Assert.Equal(washer.m_facId == game.Laundry.factoryID, washer.m_isFever));
+        Assert.All(Find.All<Washer>(includeInactive: true), washer =>
+            Assert.Equal(washer.m_facId == game.Laundry.factoryID, washer.m_isFever));
         Assert.Single(Find.All<AdProp>(includeInactive: true), prop => prop.SceneObject.ActiveSelf);
     }
 

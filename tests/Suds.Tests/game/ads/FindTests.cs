@@ -47,7 +47,8 @@ public class FindTests
 
         var upgraded = DICT_CHAR_LAUNDRYSPEED.Para[before.NEXT_ID];
         Assert.All(game.Laundry.WashingMachinesList, washer => Assert.Equal(
-            (upgraded.MACHINEB_SPEED, washer.m_generalMeshrenderer), (washer.ProduceInterval, washer.m_washingMeshrenderer.Material)));
+            (upgraded.MACHINEB_SPEED, washer.m_generalMeshrenderer),
+            (washer.ProduceInterval, washer.m_washingMeshrenderer.Material)));
         Assert.All(game.Laundry.WashingMachineWallsList, wall => Assert.Equal(before.MACHINEB_SPEED, wall.ProduceInterval));
     }
 
@@ -141,7 +142,8 @@ public class FindTests
         game.RunUntil(() => Here<AdHighValueItem>() is not null, withinSeconds: washer.ProduceInterval + 2);
 
         // More rows are closed than washers are open.
-        foreach (var area in Find.All<UnlockArea>(includeInactive: true).Where(area => area.m_unlockType == EUnlockType.WashingMacine))
+        foreach (var area in
+            Find.All<UnlockArea>(includeInactive: true).Where(area => area.m_unlockType == EUnlockType.WashingMacine))
             ObjFactoryWorld.BlockIdObjDict[area.id].blockState = BlockState.Lock;
         var panel = game.TakeValuable(washer);
         Assert.Equal("$0", panel.m_imageList[(int)panel.m_type].LabelAt().Value);

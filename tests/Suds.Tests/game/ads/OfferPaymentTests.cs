@@ -113,7 +113,8 @@ public class OfferPaymentTests
 
         Assert.Equal(GiftRow.COIN_COUNT, game.Coins);
         Assert.False(guide.IsRunning);
-        Assert.Equal((guide.m_shopBtnParent, guide.m_shopAwardParent), (guide.m_shopBtn.Transform.Parent, guide.m_shopAward.Parent));
+        Assert.Equal(
+            (guide.m_shopBtnParent, guide.m_shopAwardParent), (guide.m_shopBtn.Transform.Parent, guide.m_shopAward.Parent));
         Assert.All(guide.m_btnList, control => Assert.True(control.ActiveSelf));
     }
 

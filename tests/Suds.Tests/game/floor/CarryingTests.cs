@@ -30,7 +30,8 @@ public sealed class CarryingTests
         });
         floor.Hand.MaxCountInHand = 10;
         floor.Washer.Enabled = false;
-        foreach (var zone in new[] { floor.Wall.outputArea, floor.DropOff.outputArea, floor.Washer.inputArea, floor.PickUp.inputArea })
+        foreach (var zone in
+            new[] { floor.Wall.outputArea, floor.DropOff.outputArea, floor.Washer.inputArea, floor.PickUp.inputArea })
         {
             floor.StandIn(zone);
             floor.Run(2);
@@ -79,7 +80,8 @@ public sealed class CarryingTests
         floor.Run(1);
 
         Assert.Equal([thrown], floor.Hand.collectedItemList);
-        Assert.Equal((1, 1, 1), (floor.DropOff.nowOutputAreaCount, floor.DropOff.ExpressionOutputCount, floor.DropOff.PredictOutputCount));
+        Assert.Equal((1, 1, 1),
+            (floor.DropOff.nowOutputAreaCount, floor.DropOff.ExpressionOutputCount, floor.DropOff.PredictOutputCount));
         Assert.Single(floor.Saved(floor.DropOff).outputColorIds);
     }
 

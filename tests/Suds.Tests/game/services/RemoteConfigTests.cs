@@ -16,7 +16,8 @@ public class RemoteConfigTests
     private static FirebaseDateManager Values => FirebaseDateManager.Instance;
 
     private static (float, float, float) Pacing =>
-        (ADIronSource.Instance.cooldown_between_INTs, ADIronSource.Instance.cooldown_between_RVs, ADIronSource.Instance.grace_time);
+        (ADIronSource.Instance.cooldown_between_INTs, ADIronSource.Instance.cooldown_between_RVs,
+            ADIronSource.Instance.grace_time);
 
     [Fact]
     public void Edited_values_override_the_shipped_ones_and_arrive_on_the_main_thread_on_the_same_frame_each_launch()

@@ -169,7 +169,8 @@ public sealed class ScreenRulesTests : IDisposable
         The<UIDebugPlaying>().OnScreenScaleChanged(true);
 
         var box = Camera.Main!.PixelRect;
-        Assert.True(Vector2.Distance(box.Size, new(boxWidth, boxHeight)) + Vector2.Distance(box.Center, Screen.Size / 2) < 1, $"{box}");
+        var miss = Vector2.Distance(box.Size, new(boxWidth, boxHeight)) + Vector2.Distance(box.Center, Screen.Size / 2);
+        Assert.True(miss < 1, $"{box}");
     }
 
     private void Launch()

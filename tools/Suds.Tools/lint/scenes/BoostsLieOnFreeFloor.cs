@@ -22,7 +22,8 @@ public sealed class BoostsLieOnFreeFloor : SceneRule
     {
         var rows = laundry.All<UnlockArea>().FindAll(area => !isInFirstArea && area.m_unlockType == EUnlockType.ProducerA);
         return laundry.All<Collider>().Where(collider =>
-            (!collider.IsTrigger || collider.SceneObject.Get<TriggerCallBack>() is not null || collider.SceneObject.Get<CollectingArea>() is not null)
+            (!collider.IsTrigger || collider.SceneObject.Get<TriggerCallBack>() is not null
+                || collider.SceneObject.Get<CollectingArea>() is not null)
             && collider.SceneObject.GetInParents<AdProp>() is null
             && collider.SceneObject.GetInParents<NewbieBlock>() is null
             && !rows.Exists(row => collider.IsIn(row.SceneObject) || collider.IsIn(row.forLockObj)));

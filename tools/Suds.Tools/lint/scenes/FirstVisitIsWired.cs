@@ -31,7 +31,7 @@ public sealed class FirstVisitIsWired : SceneRule
             .. signs.One("The game"),
             .. signs.Each(
                 sign => secondRow.IsIn(sign.m_BuyNewArea) && secondRow!.SceneObject != sign.m_BuyNewArea,
-                $"area {GameConsts.First_SecondArea_Unlock_Id} must lie below the sign, or it can be paid before the sign appears."),
+                $"area {GameConsts.First_SecondArea_Unlock_Id} must lie below its sign, or it can be paid too early."),
         ];
     }
 

@@ -15,7 +15,8 @@ public sealed class ScreensAreWired : ILintRule
             .SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))
             .ToList();
         var manager = parts.OfType<UIManager>().Single();
-        var mistakes = parts.SelectMany(part => Needs(part).Where(need => !need.IsMet).Select(need => $"{part} must {need.What}."));
+        var mistakes =
+            parts.SelectMany(part => Needs(part).Where(need => !need.IsMet).Select(need => $"{part} must {need.What}."));
         UIAdWindow?[] offers = [manager.adHelperWindow, manager.adWashingMachineWindow, manager.adGetRandomRewards];
         return offers.OfType<UIAdWindow>().Distinct().Count() == offers.Length
             ? mistakes
@@ -42,7 +43,8 @@ public sealed class ScreensAreWired : ILintRule
         UIHighValueItem panel => [StartsInactive(panel), Labelled<HighValueItemType>(panel.m_imageList)],
         UIPropTimer timer => [StartsActive(timer), Labelled<PropType>(timer.m_prosImageList)],
         UIStarRating or UISkillUpgrade => [StartsInactive(part)],
-        IapDaily daily => [StartsActive(daily), (daily.SceneObject.Get<UIRedPoint>() is not null, "share its object with its dot")],
+        IapDaily daily =>
+            [StartsActive(daily), (daily.SceneObject.Get<UIRedPoint>() is not null, "share its object with its dot")],
         UIShopGuide guide =>
         [
             StartsActive(guide),
@@ -54,23 +56,27 @@ public sealed class ScreensAreWired : ILintRule
             StartsActive(list),
             (list.SceneObject.GetAll<UIFly>().Select(ItemFlown).SequenceEqual([GameConsts.Item_Coin, GameConsts.Item_Diamond]),
                 "share its object with two flights, to the coins and then to the diamonds"),
-            (list.SceneObject.GetAll<Component>().TakeWhile(other => other != list).OfType<UIRedPoint>().Any(), "wake after its dot"),
+            (list.SceneObject.GetAll<Component>().TakeWhile(other => other != list).OfType<UIRedPoint>().Any(),
+                "wake after its dot"),
         ],
         UIShop shop =>
         [
-            (IsOn(shop.panel_Content.Transform), "start with its content active"),
-            (shop.button_Open.SceneObject.GetInChildren<Graphic>() is not { TakesClicks: true }, "keep its open button out of reach"),
+            (shop.panel_Content.StartsShown(), "start with its content active"),
+            (shop.button_Open.SceneObject.GetInChildren<Graphic>() is not { TakesClicks: true },
+                "keep its open button out of reach"),
         ],
         UIShopListTab tab =>
         [
             StartsActive(tab),
-            (tab.SceneObject.GetAllInChildren<UIShopItem>().Count == tab.Rows.Count, "have an active item for each row of its table"),
+            (tab.SceneObject.GetAllInChildren<UIShopItem>().Count == tab.Rows.Count,
+                "have an active item for each row of its table"),
             (tab.SceneObject.GetAllInChildren<Toggle>().Count == 1, "have one toggle of its own"),
             (tab.SceneObject.GetAllInChildren<Image>().Exists(paper =>
                 paper is { TakesClicks: true, Color.A: 1 } && paper.RectTransform.Rect.Size == tab.RectTransform.Rect.Size),
                 "have an opaque background that takes clicks, since the other tabs stay behind it"),
             (tab.SceneObject.GetAllInChildren<UIShopItem>().Zip(tab.Rows).All(item =>
-                (DICT_DRESS.Para[item.Second.DRESS_ID].COST == 0) == (item.First.SceneObject.GetInChildren<UIShopItemLock>() is null)),
+                (DICT_DRESS.Para[item.Second.DRESS_ID].COST == 0)
+                == (item.First.SceneObject.GetInChildren<UIShopItemLock>() is null)),
                 "have an active lock on exactly the dresses that cost something"),
         ],
         UIShopItemLock cover =>
@@ -93,7 +99,8 @@ public sealed class ScreensAreWired : ILintRule
             .Find(counter => counter.m_icon.Transform == flight.target)?.m_itemID ?? 0;
 
     // The test buttons are switched off outside a debug run, along with the panel that folds them.
-    private static (bool, string) StartsActive(Component part) => (part is ShowDebugBtn || part.SceneObject.StartsShown(), "start active");
+    private static (bool, string) StartsActive(Component part) =>
+        (part is ShowDebugBtn || part.SceneObject.StartsShown(), "start active");
 
     private static (bool, string) StartsInactive(Component part) => (!part.SceneObject.ActiveSelf, "start inactive");
 
