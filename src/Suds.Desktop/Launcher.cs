@@ -45,8 +45,7 @@ internal static class Launcher
         if (options.Debug)
             world.Logged += entry => Console.Error.WriteLine($"{entry.Category}: {entry.Message}\n{entry.Stack}".TrimEnd());
 
-        // Painting an icon takes longer than a frame, so they are painted before a popup asks for a dozen at once.
-        world.RunInBackground(PaintIcons);
+        WarmUp.Start(world);
         using var window = new GameWindow(size, Icons.App);
         using var speakers = Speakers.Open();
         SudsGame.Start();
@@ -54,12 +53,6 @@ internal static class Launcher
         if (world.Failure is null)
             world.Quit();
         return world.Failure;
-    }
-
-    private static void PaintIcons()
-    {
-        foreach (var icon in Icons.Atlas.Sprites.Values.Concat(Dresses.Atlas.Sprites.Values))
-            _ = icon.Picture;
     }
 
     private static DataFolderLock TakeFolder(string folder)

@@ -4,7 +4,10 @@ using Suds.Game.UI;
 namespace Suds.Desktop;
 
 /// <summary>Lets a script follow the real game from outside, as the benchmark and the window checks do.</summary>
-/// <param name="Traces">Prints a line for each frame shown: its number, the state, the player's x and z in cm, the coins.</param>
+/// <param name="Traces">
+/// Prints a line for each frame shown: the state, the player's x and z in centimetres, the pieces in their hand, their
+/// coins, and how many pads they have bought in the tutorial.
+/// </param>
 /// <param name="SkipsStart">Presses the start button once it has been shown.</param>
 internal sealed record Probe(bool Traces, bool SkipsStart)
 {
@@ -14,13 +17,15 @@ internal sealed record Probe(bool Traces, bool SkipsStart)
             return;
         var state = GameController.Instance.GameState;
         if (Traces)
-        {
-            var place = GameManager.Instance.Player.Transform.Position * 100;
-            Console.WriteLine(FormattableString.Invariant(
-                $"{Clock.Frame} {state} {(int)place.X} {(int)place.Z} {GameManager.Instance.GoldManager.NowMoney}"));
-        }
-
+            Trace(state, GameManager.Instance);
         if (SkipsStart && state == EGameState.GamePrepare)
             Find.First<UIGamePrepare>()?.StartGame();
+    }
+
+    private static void Trace(EGameState state, GameManager game)
+    {
+        var (place, pieces) = (game.Player.Transform.Position * 100, game.Player.Collector.ItemsCountInHand);
+        var (coins, pads) = (game.GoldManager.NowMoney, game.NewbieManager?.nowWayPoint ?? 0);
+        Console.WriteLine(FormattableString.Invariant($"{state} {(int)place.X} {(int)place.Z} {pieces} {coins} {pads}"));
     }
 }

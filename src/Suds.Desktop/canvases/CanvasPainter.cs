@@ -187,7 +187,7 @@ internal sealed class CanvasPainter(FrameStatistics statistics, Func<Camera, Vec
         foreach (var (glyph, pen) in _layout.Letters)
         {
             if (!_atlas.TryFind(glyph, 0, out var place))
-                place = Store(glyph, 0, glyph.DrawDistances());
+                place = Store(glyph, 0, glyph.Distances);
             var box = Rect.Between(pen + glyph.Box.Min * _layout.FontSize, pen + glyph.Box.Max * _layout.FontSize);
             _quads.Add(box, Upright(place), placement, brush);
         }

@@ -35,11 +35,13 @@ public sealed class Glyph
 
     public bool IsBlank { get; }
 
-    /// <summary>What <see cref="DrawDistances"/> covers.</summary>
+    /// <summary>What <see cref="Distances"/> covers.</summary>
     internal Rect Box { get; }
 
     /// <summary>A picture whose alpha is a half on the edge, and 0 at <see cref="Margin"/> outside it.</summary>
-    internal Picture DrawDistances()
+    internal Picture Distances => field ??= DrawDistances();
+
+    private Picture DrawDistances()
     {
         var coverage = new float[_width * _height];
         for (var i = 0; i < _coverage.Length; i++)

@@ -40,6 +40,6 @@ internal sealed class Figures
     /// <summary>The median launch of the real executable, until its window has shown the start button.</summary>
     public double StartMs { get; set; }
 
-    /// <summary>The most memory that the real executable held at any time, over launching and some seconds of play.</summary>
+    /// <summary>The most memory that the real executable held at any time, over a launch and 20 s in the last laundry.</summary>
     public double ResidentMb { get; set; }
 }

@@ -22,11 +22,7 @@ internal sealed class Shift : GameHost
     {
         _laundry = laundry;
         Screen.Size = BenchVerb.Size;
-        Prepare(record =>
-        {
-            record.InLaundry(Laundries.Count).FullyBought(Laundries.Count).WithTasksClaimed(Laundries.Count);
-            (record.firstEnter, record.factoryWorld.curActiveFactoryID) = (false, Laundries.IdOf(laundry));
-        });
+        Prepare(record => record.InLaundry(Laundries.Count).FullyBought(Laundries.Count).WithTasksClaimed(Laundries.Count));
 
         // Before the launch, so that the services' share of a frame comes after it.
         World.FrameStarting += () =>
@@ -35,12 +31,18 @@ internal sealed class Shift : GameHost
             _stepStart = Stopwatch.GetTimestamp();
         };
         this.LaunchAndStart();
+
+        // A launch always leads into the newest laundry.
+        GameSaver.Instance.Record.factoryWorld.curActiveFactoryID = Laundries.IdOf(laundry);
+        PortalManager.Instance.ChangeToFacScene();
         _player = new Autoplayer(this);
         Work(SecondsToGetBusy);
     }
 
     public void Work(double seconds)
     {
+        // A wallet that has filled up earns nothing more, which the autoplayer takes for being stuck.
+        GameSaver.Instance.Record.Coins().count = 0;
         var end = Seconds + seconds;
         _player.PlayUntil(() => Seconds >= end);
         if (PortalManager.Instance.IsInMainScene || GameSaver.Instance.Record.ActiveLaundry() != _laundry)

@@ -1,0 +1,28 @@
+using Suds.Content.Models;
+using Suds.Content.Sounds;
+using Suds.Desktop.Lettering;
+
+namespace Suds.Desktop;
+
+/// <summary>Makes icons, letters and sounds on spare cores, before a popup asks for a dozen of them in one frame.</summary>
+internal static class WarmUp
+{
+    public static void Start(World world)
+    {
+        world.RunInBackground(() => Paint(Icons.Atlas));
+        world.RunInBackground(() =>
+        {
+            for (var letter = '!'; letter <= 'z'; letter++)
+                _ = Typeface.Bold.GlyphOf(letter).Distances;
+            foreach (var clip in typeof(Clips).GetProperties().Select(property => property.GetValue(null)).OfType<AudioClip>())
+                _ = clip.Samples;
+            Paint(Dresses.Atlas);
+        });
+    }
+
+    private static void Paint(SpriteAtlas atlas)
+    {
+        foreach (var sprite in atlas.Sprites.Values)
+            _ = sprite.Picture;
+    }
+}
