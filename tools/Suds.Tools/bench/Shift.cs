@@ -41,11 +41,12 @@ internal sealed class Shift : GameHost
 
     public void Work(double seconds)
     {
-        // A wallet that has filled up earns nothing more, which the autoplayer takes for being stuck.
-        GameSaver.Instance.Record.Coins().count = 0;
+        // Hours of work would take these to their limit, where the autoplayer sees no income and gives up.
+        var record = GameSaver.Instance.Record;
+        record.Coins().count = record.totalCoin = 0;
         var end = Seconds + seconds;
         _player.PlayUntil(() => Seconds >= end);
-        if (PortalManager.Instance.IsInMainScene || GameSaver.Instance.Record.ActiveLaundry() != _laundry)
+        if (PortalManager.Instance.IsInMainScene || record.ActiveLaundry() != _laundry)
             throw Stuck($"The player is not in laundry {_laundry}.");
     }
 
