@@ -42,6 +42,7 @@ internal static class GiftScreen
 
         var guide = popups.Veil("Gift guide", darkness: 0.55f);
         var hint = guide.Caption("A free gift is waiting!", new(-240, -132, 300, 40, Spot.TopRight), 28);
+        hint.RectTransform.Enlarging();
         guide.With(new UIShopGuide
         {
             m_shopBtnParent = hud,

@@ -7,6 +7,7 @@ internal static class Hud
     public static Button SideButton(RectTransform hud, int slot, string name, Sprite icon)
     {
         var button = hud.BlankButton(name, new(-36, -130 - slot * 66, 52, 58, Spot.TopRight), Palette.White, 14);
+        button.RectTransform.Enlarging();
         button.Face.Icon(icon, 0, 7, 34);
         button.Face.Label(name, new(0, -17, 48, 16), 14);
         return button;
@@ -30,7 +31,7 @@ internal static class Hud
     /// <summary>The experience bar, and its badge, which opens the character sheet.</summary>
     public static (UIPlayerExp Bar, Button Badge) Experience(RectTransform hud)
     {
-        var corner = hud.Group("Experience", new(0, 0, 0, 0, Spot.TopLeft));
+        var corner = hud.Group("Experience", new(0, 0, 0, 0, Spot.TopLeft)).Enlarging();
         corner.Slot("Plate", new(130, -36, 184, 46), radius: 15);
         var bar = corner.Bar(new(144, -46, 144, 20), Palette.Sun);
         var track = bar.SceneObject.Require<Image>();
@@ -49,7 +50,7 @@ internal static class Hud
 
     public static void Settings(RectTransform hud)
     {
-        var corner = hud.Group("Settings", new(36, -104, 0, 0, Spot.TopLeft));
+        var corner = hud.Group("Settings", new(36, -104, 0, 0, Spot.TopLeft)).Enlarging();
         var tray = corner.Slot("Tray", new(0, -52, 56, 160), radius: 19);
         var (sound, soundOn, soundOff) = Switch(corner, "Sound", Icons.SoundOn, Icons.SoundOff, y: -52);
         var (vibration, vibrationOn, vibrationOff) = Switch(corner, "Vibration", Icons.VibrateOn, Icons.VibrateOff, y: -104);
@@ -76,7 +77,7 @@ internal static class Hud
     {
         var layer = hud.Layer("Boost");
         var badges = layer.Group("Badges", new(4, -138, 0, 0, Spot.Top));
-        badges.With(new WideLayout { Position = new(4, -82) });
+        badges.With(new WideLayout { Position = new(4, -98), Scale = WideLayout.HudScale });
         var pickUp = layer.Group("Pick-up", new(0, 170, 0, 0));
         pickUp.Glow(0, 0, 260, Palette.Sun);
         var timer = layer.With(new UIPropTimer { m_propAnimator = pickUp.With(new PickUpAnimator()).Hidden() });

@@ -8,7 +8,7 @@ internal static class StarScreens
     public static UIUnlockProgress Bar(RectTransform hud)
     {
         var group = hud.Group("Stars", new(10, -90, 0, 0, Spot.Top));
-        group.With(new WideLayout { Position = new(10, -34) });
+        group.With(new WideLayout { Position = new(20, -42), Scale = WideLayout.HudScale });
         var slider = group.Bar(new(0, 0, BarWidth, 16), Palette.Mint);
         slider.MaxValue = 100;
         var figure = group.Slot("Figure", new(-BarWidth / 2 - 26, 0, 56, 24)).RectTransform;

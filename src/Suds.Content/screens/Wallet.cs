@@ -6,9 +6,10 @@ internal sealed record Wallet(Image Coin, Image Diamond, RectTransform Flights)
     public static Wallet Build(RectTransform screen, Canvas canvas, UIManager manager)
     {
         var layer = screen.Layer("Wallet");
+        var corner = layer.Group("Counters", new(0, 0, 0, 0, Spot.TopRight)).Enlarging();
         var wallet = new Wallet(
-            Counter(layer, Icons.Coin, GameConsts.Item_Coin, new(-76, -31, 130, 36, Spot.TopRight)),
-            Counter(layer, Icons.Diamond, GameConsts.Item_Diamond, new(-60, -73, 98, 30, Spot.TopRight)),
+            Counter(corner, Icons.Coin, GameConsts.Item_Coin, new(-76, -31, 130, 36, Spot.TopRight)),
+            Counter(corner, Icons.Diamond, GameConsts.Item_Diamond, new(-60, -73, 98, 30, Spot.TopRight)),
             layer.Layer("Flights"));
 
         manager.flyMoney = layer.With(new UIFlyMoney
@@ -29,9 +30,9 @@ internal sealed record Wallet(Image Coin, Image Diamond, RectTransform Flights)
         return wallet;
     }
 
-    private static Image Counter(RectTransform layer, Sprite sprite, int item, Spot spot)
+    private static Image Counter(RectTransform corner, Sprite sprite, int item, Spot spot)
     {
-        var (icon, figure) = layer.Pill(sprite, spot);
+        var (icon, figure) = corner.Pill(sprite, spot);
         figure.SceneObject.Add(new UIGameResource { m_icon = icon, m_count = figure, m_itemID = item });
         return icon;
     }

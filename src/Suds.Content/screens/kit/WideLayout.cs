@@ -3,7 +3,10 @@ namespace Suds.Content.Screens;
 /// <summary>Gives a widget another place and size once its parent, which fills the canvas, is wide enough.</summary>
 public sealed class WideLayout : Component
 {
-    public float FromWidth = 860;
+    /// <summary>A wide window is seldom tall, and has room to spare, so the HUD is drawn larger in it.</summary>
+    public const float HudScale = 1.25f;
+
+    public float FromWidth = 960;
     public Vector2 Position;
     public float Scale = 1;
 

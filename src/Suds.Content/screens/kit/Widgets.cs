@@ -101,6 +101,13 @@ public static class Widgets
             return figure;
         }
 
+        /// <summary>Makes a part of the HUD grow away from its corner in a wide window.</summary>
+        public RectTransform Enlarging()
+        {
+            parent.With(new WideLayout { Position = parent.AnchoredPosition * WideLayout.HudScale, Scale = WideLayout.HudScale });
+            return parent;
+        }
+
         /// <summary>A notification dot on the upper right corner.</summary>
         public SceneObject Dot()
         {

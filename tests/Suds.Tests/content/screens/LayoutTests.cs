@@ -12,7 +12,7 @@ public class LayoutTests
 {
     // The extremes of shape and height, and between them the narrowest windows that get each wider layout.
     private static readonly Vector2[] Windows =
-        [new(338, 600), new(1215, 2160), new(861, 960), new(1521, 960), new(1400, 600), new(5040, 2160)];
+        [new(338, 600), new(1215, 2160), new(961, 960), new(1521, 960), new(1400, 600), new(5040, 2160)];
 
     private readonly SortedSet<string> _faults = [];
 
