@@ -12,7 +12,7 @@ namespace Suds.Tests.Tools;
 public sealed partial class LocaleTests
 {
     private const int Seed = 2;
-    private const int Minutes = 4;
+    private const int Minutes = 6;
 
     private static readonly Dictionary<string, string> Zones = new()
     {
