@@ -77,6 +77,13 @@ public sealed class EventManager : MonoSingleton<EventManager>
         waiter.m_state = waiter.m_event is null ? EEventWaiterState.OutOfTime : EEventWaiterState.Received;
     }
 
+    /// <summary>Forgets the listeners of destroyed objects, any one of which keeps its whole scene in memory.</summary>
+    public void DropOwnerless()
+    {
+        foreach (var listeners in m_listenerTable.Values)
+            DropOwnerless(listeners);
+    }
+
     protected override void OnUpdate()
     {
         if (ADIronSource.IsGamePaused)

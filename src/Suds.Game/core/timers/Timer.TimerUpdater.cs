@@ -42,6 +42,9 @@ public sealed partial class Timer
             _wasCleared = true;
         }
 
+        public void DropSpent() =>
+            _sleepTimers.RemoveAll(static timer => timer._id is null || (timer._owner is { } owner && !owner.IsAlive()));
+
         protected override void OnUpdate()
         {
             _wasCleared = false;

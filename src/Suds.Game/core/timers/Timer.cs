@@ -85,6 +85,9 @@ public sealed partial class Timer
     /// <summary>Forgets every timer, without callbacks.</summary>
     public static void Clear() => Updater.Clear();
 
+    /// <summary>Forgets the finished timers that no id can bring back, and with them what their callbacks hold.</summary>
+    public static void DropSpent() => Updater.DropSpent();
+
     public void Restart()
     {
         Rewind();

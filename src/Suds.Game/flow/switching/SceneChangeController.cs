@@ -142,6 +142,8 @@ public sealed class SceneChangeController : MonoSingleton<SceneChangeController>
     private void Finish()
     {
         Debugger.Log(Messages.SwitchDone);
+        EventManager.Instance.DropOwnerless();
+        Timer.DropSpent();
 
         // A finish callback may itself defer an action to the end of the switch.
         while (m_finish is not null)
