@@ -34,6 +34,8 @@ internal sealed class Auditor(GameHost host)
 
     private static ObjPlayer Record => GameSaver.Instance.Record;
 
+    private static ObjItem? Promised => Record.bag.items.Find(item => item.Promised != 0);
+
     /// <summary>Call when the game is installed and its first scene is still to load, so as to hear things first.</summary>
     public void Attach()
     {
@@ -80,7 +82,7 @@ internal sealed class Auditor(GameHost host)
     /// <summary>Call after a quiet while, when every flight must have landed.</summary>
     public void ExpectNothingPromised()
     {
-        if (Record.bag.items.Find(item => item.Promised != 0) is { } item)
+        if (Promised is { } item)
             throw new FaultException($"{item.Promised} of item {item.itemID} were promised and never arrived.");
     }
 
@@ -97,6 +99,8 @@ internal sealed class Auditor(GameHost host)
         // The game catches whatever is thrown here, so the fault waits for the frame's end.
         if (_holdings is not null && _ledger.Balance(Record) is { } fault)
             Blame("In a save", $"{fault}. It came from {Callers()}");
+        if (Promised is { } item)
+            Blame("In a save", $"{item.Promised} of item {item.itemID} were promised and left out");
         _lastSave = (_ledger with { }, new Holdings(Record), Holdings.SpentInShops(Record), host.Frames);
         IsPowerCut = CutsPowerAfterSave;
         return true;
