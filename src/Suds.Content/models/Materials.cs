@@ -20,8 +20,6 @@ public static class Materials
 
     public static Material Tint(Color color) => new("Tint", color);
 
-    public static Material Unlit(Color color) => new("Unlit", color) { IsUnlit = true };
-
     public static Material Clean(string color) => new($"Clean {color}", ClothColors[color]);
 
     public static Material Dirty(string color) => new($"Dirty {color}", Soiled(ClothColors[color]));

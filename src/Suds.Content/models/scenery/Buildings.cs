@@ -13,13 +13,6 @@ public static class Buildings
     public static Mesh Block(Vector3 size, Color wall, Color trim) =>
         MeshBuilder.Shared(("block", size, wall, trim), b => DrawBlock(b, size, wall, trim));
 
-    /// <summary>
-    /// A window to set at the middle of a wall along x. It shows on both sides, and its origin is its centre.
-    /// </summary>
-    public static Mesh Window(Vector2 size, float wallThickness) =>
-        MeshBuilder.Shared(("window", size, wallThickness), b => b
-            .Around(2, b => DrawWindow(b, new(0, 0, -wallThickness / 2), size)));
-
     /// <summary>A pane of glass with a glint, facing -z.</summary>
     public static void DrawPane(MeshBuilder b, Vector3 center, Vector2 size) => b.Upright(center, b => b
         .Quad(default, size, Glass.Darker(0.06f))

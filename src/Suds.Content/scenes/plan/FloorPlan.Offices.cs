@@ -37,7 +37,9 @@ public sealed partial class FloorPlan
         var plot = Root.Group(name, at);
         plot.Solid(Solids.Around(default, 2.9f, 1.9f));
         var open = plot.Group("Open");
-        open.Show(model).SceneObject.Add<PopIn>();
+        var shown = open.Show(model);
+        shown.SceneObject.Add<PopIn>();
+        Fixtures.SeeThrough(shown, width: 3, back: 1);
 
         var desk = open.Group("Station");
         desk.Show(Counters.FloorMark(new(2, 1.7f), Palette.Sun), OfficeZone, castsShadow: false);

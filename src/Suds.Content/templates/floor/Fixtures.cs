@@ -15,16 +15,18 @@ public static class Fixtures
         return root.SceneObject.Add(new AutoDoor { animator = SlidingDoor.Build(root, frame, width) });
     }
 
-    /// <summary>Lets <paramref name="wall"/> fade while the player is in a zone, given in the wall's own space.</summary>
-    public static TransparentWall SeeThrough(MeshRenderer wall, Vector3 zoneCentre, Vector3 zoneSize)
+    /// <summary>Lets a tall fixture fade while the player stands in the strip of floor that it hides.</summary>
+    /// <param name="back">The z of its back, in its own space.</param>
+    public static TransparentWall SeeThrough(MeshRenderer wall, float width, float back)
     {
-        var zone = wall.Transform.Group("Behind the wall", zoneCentre).SceneObject;
-        zone.Add(new Collider { Size = zoneSize, IsTrigger = true });
+        const float HiddenDepth = 0.8f;
+        var zone = wall.Transform.Group("Behind", new(0, 1, back + HiddenDepth / 2)).SceneObject;
+        zone.Add(new Collider { Size = new(width - 0.7f, 2, HiddenDepth), IsTrigger = true });
         return zone.Add(new TransparentWall
         {
             materials = [wall.Material ??= Materials.Tint(Color.White)],
             triggerCallBack = zone.Add<TriggerCallBack>(),
-            onEnterTransparent = 0.3f,
+            onEnterTransparent = 0.45f,
         });
     }
 

@@ -24,6 +24,7 @@ public sealed class BoostsLieOnFreeFloor : SceneRule
         return laundry.All<Collider>().Where(collider =>
             (!collider.IsTrigger || collider.SceneObject.Get<TriggerCallBack>() is not null
                 || collider.SceneObject.Get<CollectingArea>() is not null)
+            && collider.SceneObject.Get<TransparentWall>() is null
             && collider.SceneObject.GetInParents<AdProp>() is null
             && collider.SceneObject.GetInParents<NewbieBlock>() is null
             && !rows.Exists(row => collider.IsIn(row.SceneObject) || collider.IsIn(row.forLockObj)));
