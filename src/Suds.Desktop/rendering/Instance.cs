@@ -1,14 +1,13 @@
 namespace Suds.Desktop.Rendering;
 
 /// <summary>Where and how one copy of a mesh is drawn, laid out as the mesh shader reads it.</summary>
-internal struct Instance(in Matrix4x4 placement, Color tint, bool ignoresVertexColors = false, bool isUnlit = false)
+internal struct Instance(in Matrix4x4 placement, Color tint, bool ignoresVertexColors = false)
 {
     public Matrix4x4 Placement = placement;
     public Color Tint = tint;
     public float IgnoresVertexColors = ignoresVertexColors ? 1 : 0;
-    public float TakesLight = isUnlit ? 0 : 1;
 
-    public static ReadOnlySpan<int> Layout => [4, 4, 4, 4, 4, 2];
+    public static ReadOnlySpan<int> Layout => [4, 4, 4, 4, 4, 1];
 
     public static ReadOnlySpan<int> VertexLayout => [3, 3, 4];
 

@@ -25,7 +25,7 @@ internal sealed class MeshMerger : IDisposable
 
         var placement = instance.Placement;
         var (x, y, z) = (placement.X, placement.Y, placement.Z);
-        var unscale = new Vector3(instance.TakesLight) / new Vector3(x.LengthSquared(), y.LengthSquared(), z.LengthSquared());
+        var unscale = Vector3.One / new Vector3(x.LengthSquared(), y.LengthSquared(), z.LengthSquared());
         var tint = Unsafe.BitCast<Color, Vector4>(instance.Tint);
         var paintsOver = instance.IgnoresVertexColors > 0;
         var vertices = mesh.Vertices;

@@ -22,7 +22,7 @@ internal sealed class Stage
             }
 
             var instance = renderer.Material is { } material
-                ? new Instance(renderer.Transform.WorldMatrix, material.Color, material.IgnoresVertexColors, material.IsUnlit)
+                ? new Instance(renderer.Transform.WorldMatrix, material.Color, material.IgnoresVertexColors)
                 : new Instance(renderer.Transform.WorldMatrix, Color.White);
             Add(renderer.Mesh, instance, renderer.SceneObject.DrawLayer, renderer.CastsShadow);
         }

@@ -7,7 +7,7 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in mat4 placement;
 layout(location = 7) in vec4 tint;
-layout(location = 8) in vec2 style; // x: ignores vertex colours, y: takes light
+layout(location = 8) in float ignoresVertexColors;
 
 uniform mat4 worldToClip;
 uniform mat4 worldToShadow;
@@ -37,8 +37,8 @@ void main()
     facing *= inversesqrt(max(size, 1e-20));
 
     // A vertex without a normal is unlit, which lets lit and unlit meshes be merged.
-    float lit = size > 0.0 ? style.y : 0.0;
-    vec4 paint = tint * mix(color, vec4(1.0), style.x);
+    float lit = size > 0.0 ? 1.0 : 0.0;
+    vec4 paint = tint * mix(color, vec4(1.0), ignoresVertexColors);
     vec3 ambient = mix(Bounce, Sky, facing.y * 0.5 + 0.5) + Fill * max(dot(facing, ToFill), 0.0);
     inShade = vec4(paint.rgb * mix(vec3(1.0), ambient, lit), 1.0) * paint.a;
     sunlight = paint.rgb * Sun * (paint.a * lit * max(dot(facing, toSun), 0.0));

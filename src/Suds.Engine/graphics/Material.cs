@@ -13,9 +13,6 @@ public sealed class Material(string name, Color color)
     /// <summary>Paints the mesh in <see cref="Color"/> alone.</summary>
     public bool IgnoresVertexColors { get; init; }
 
-    /// <summary>Takes neither light nor shadow.</summary>
-    public bool IsUnlit { get; init; }
-
     public Color GetColor(string property) => Has(property) ? Color : Color.White;
 
     public void SetColor(string property, Color color) => Color = Has(property) ? color : Color;

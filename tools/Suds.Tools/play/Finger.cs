@@ -1,5 +1,4 @@
 using Suds.Game.Floor;
-using Suds.Game.UI;
 
 namespace Suds.Tools.Play;
 

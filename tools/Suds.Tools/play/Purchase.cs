@@ -1,4 +1,3 @@
-using Suds.Game.Data;
 using Suds.Game.Progression;
 
 namespace Suds.Tools.Play;

@@ -1,6 +1,5 @@
 using Suds.Content.Scenes;
 using Suds.Game.Ads;
-using Suds.Game.Floor;
 using Suds.Game.Flow;
 using Suds.Game.Record;
 using Suds.Tools.Play;

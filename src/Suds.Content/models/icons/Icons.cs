@@ -74,12 +74,7 @@ public static class Icons
 
     public static Sprite Tick { get; } = Icon(p => p.Sticker(Glyphs.Tick, Cash));
 
-    public static Sprite Plus { get; } = Icon(p => p.Sticker(Glyphs.Plus, Cash));
-
     public static Sprite Bolt { get; } = Icon(p => p.Sticker(Glyphs.Bolt, Sun));
-
-    /// <summary>Points up.</summary>
-    public static Sprite Arrow { get; } = Icon(p => p.Sticker(Glyphs.Arrow, White));
 
     public static Sprite Gear { get; } = Icon(p => p
         .Sticker(Glyphs.Turned(Box(0, 0, 0.38f, 1.72f), 4, 45) + Circle(0, 0, 0.64f) - Circle(0, 0, 0.28f), Steel));
@@ -140,8 +135,6 @@ public static class Icons
         .Scaled(new(0.75f, 1, 1), Counters.DrawPickUp)
         .At(new(0.35f, 0.95f, 0), default, new(1.8f), Glyphs.Stack(3)), 12, 18));
 
-    public static Sprite Basket { get; } = Icon(p => p.Model(Glyphs.Basket, 10, 26));
-
     public static Sprite Clothes { get; } = Icon(p => p.Model(Glyphs.Stack(3), 20, 32));
 
     public static Sprite NewArea { get; } = Icon(p => p.Badged(b => b
@@ -183,10 +176,6 @@ public static class Icons
     public static Sprite Hoverboard { get; } = Large(p => p.Model(Props.DrawHoverboard, 50, 42));
 
     public static Sprite Detergent { get; } = Large(p => p.Model(Props.DrawDetergent, 12, 10));
-
-    public static Sprite Dice { get; } = Icon(p => p.Model(Props.DrawDice, 35, 30));
-
-    public static Sprite Player { get; } = Icon(p => p.Model(Glyphs.Bust(Looks.Player), 200, 6));
 
     public static Sprite Shirt { get; } = Large(p => p
         .Sticker(Polygon(Outlines.Shirt(1.6f)).Grown(0.07f), Coral)

@@ -27,8 +27,6 @@ public static class Props
 
     public static Mesh Ring { get; } = MeshBuilder.Lazy(DrawRing);
 
-    public static Mesh Gift { get; } = MeshBuilder.Lazy(DrawGift);
-
     /// <summary>Shows something to pick up: it turns, bobs and sparkles over a ring of light.</summary>
     public static Transform Pickup(Transform parent, Mesh mesh, Color? glow = null, float scale = 1)
     {
@@ -105,11 +103,4 @@ public static class Props
             .Capsule(new(0, -0.36f, 0), new(0, -0.2f, 0), 0.18f, Coral, 8)
             .Lathe(default, White, 10, new(0.16f, -0.15f), new(0.24f, 0.15f), new(0.42f, 0.42f))
             .Disc(new(0, 0.42f, 0), 0.42f, Slate).Torus(new(0, 0.42f, 0), 0.42f, 0.05f, Coral, 10));
-
-    internal static void DrawDice(MeshBuilder b) => b
-        .Box(default, Vector3.One, White, 0.16f)
-        .Disc(new(0, 0.505f, 0), 0.16f, Red)
-        .Repeat(3, i => b.Upright(new(i * 0.22f - 0.22f, i * 0.22f - 0.22f, -0.505f), b => b.Disc(default, 0.1f, Ink)))
-        .Repeat(4, i => b.At(new(0.505f, i % 2 * 0.4f - 0.2f, i / 2 * 0.4f - 0.2f), new(0, 0, -90),
-            b => b.Disc(default, 0.1f, Ink)));
 }

@@ -61,14 +61,6 @@ public static class Scenery
         .Lathe(default, Navy, 6, new(0.2f, 0), new(0.16f, 0.4f), new(0.07f, 0.55f), new(0.06f, 2.5f), new(0.16f, 2.6f))
         .Sphere(new(0, 2.82f, 0), 0.3f, Cream, 7).Cone(new(0, 3.06f, 0), 0.2f, 0.2f, Navy, 6));
 
-    public static Mesh Hydrant { get; } = MeshBuilder.Lazy(b => b
-        .Lathe(default, Red, 6, new(0.22f, 0), new(0.16f, 0.1f), new(0.16f, 0.52f))
-        .Dome(new(0, 0.5f, 0), new(0.21f), White, 6).Capsule(new(-0.2f, 0.34f, 0), new(0.2f, 0.34f, 0), 0.08f, Red, 4));
-
-    public static Mesh Bin { get; } = MeshBuilder.Lazy(b => b
-        .Cone(default, 0.24f, 0.66f, Mint, 7, 0.3f).Cone(new(0, 0.66f, 0), 0.33f, 0.1f, White, 7, 0.28f)
-        .Disc(new(0, 0.766f, 0), 0.18f, Ink, 7));
-
     /// <summary>Shelves of soap and towels, 2 by 0.6 and 1.5 high.</summary>
     public static Mesh Shelves { get; } = MeshBuilder.Lazy(b => b
         .Box(new(0, 0.7f, 0.27f), new(2, 1.4f, 0.06f), Wicker.Darker(0.12f))

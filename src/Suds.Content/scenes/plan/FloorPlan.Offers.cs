@@ -1,5 +1,3 @@
-using Suds.Content.Templates;
-
 namespace Suds.Content.Scenes;
 
 public sealed partial class FloorPlan

@@ -1,7 +1,3 @@
-using Suds.Content.Models;
-using Suds.Game.Core;
-using Suds.Game.Floor;
-
 namespace Suds.Content.Templates;
 
 /// <summary>The parts of a laundry that react to whoever comes near: doors, see-through walls and piles of money.</summary>

@@ -1,6 +1,3 @@
-using Suds.Content.Models;
-using Suds.Game.Floor;
-
 namespace Suds.Content.Templates;
 
 /// <summary>The small parts that the floor's templates are put together from.</summary>

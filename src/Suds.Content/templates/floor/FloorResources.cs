@@ -1,6 +1,3 @@
-using Suds.Content.Models;
-using Suds.Game.Floor;
-
 namespace Suds.Content.Templates;
 
 /// <summary>The templates and materials that the floor loads by address, and the pools that copy them.</summary>

@@ -1,7 +1,3 @@
-using Suds.Content.Models;
-using Suds.Game.Data;
-using Suds.Game.Floor;
-
 namespace Suds.Content.Templates;
 
 /// <summary>The templates of what is carried and collected. Each is hidden; the rules show its copies.</summary>

@@ -1,6 +1,3 @@
-using Suds.Content.Models;
-using Suds.Content.Sounds;
-using Suds.Game.Floor;
 using static Suds.Content.Templates.FloorParts;
 
 namespace Suds.Content.Templates;

@@ -1,6 +1,3 @@
-using Suds.Content.Models;
-using Suds.Game.Floor;
-
 namespace Suds.Content.Templates;
 
 /// <summary>The wired stations that a floor plan places. Their zones lie on the -z side, and none may be turned.</summary>

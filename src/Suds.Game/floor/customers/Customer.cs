@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Suds.Game.Floor;
 
 /// <summary>Queues to leave dirty clothes, queues again for as many clean ones, pays and walks away.</summary>

@@ -9,6 +9,20 @@ namespace Suds.Tests.Content.Scenes;
 public sealed class LivelinessTests
 {
     [Fact]
+    public void An_office_is_see_through_only_while_the_player_is_behind_it()
+    {
+        using var game = Playing.Quiet(level: 2);
+        var wall = Find.All<TransparentWall>().Single();
+        var start = game.Player.Transform.Position;
+
+        game.WalkTo(wall.Transform.Position with { Y = 0 });
+        Assert.InRange(wall.materials[0].Color.A, 0.1f, 0.9f);
+
+        game.WalkTo(start);
+        Assert.Equal(1, wall.materials[0].Color.A);
+    }
+
+    [Fact]
     public void A_sale_rises_at_the_counter_where_it_was_made()
     {
         using var game = TestGame.From(record => record.InLaundry(1).FullyBought(1));

@@ -1,5 +1,3 @@
-using Suds.Game.Core;
-using Suds.Game.Floor;
 using static Suds.Tests.Game.Floor.SmallLaundry;
 
 namespace Suds.Tests.Game.Floor;

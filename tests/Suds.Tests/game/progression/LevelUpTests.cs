@@ -2,7 +2,6 @@ using Suds.Game.Core;
 using Suds.Game.Data;
 using Suds.Game.Flow;
 using Suds.Game.Progression;
-using Suds.Game.Record;
 using Suds.Game.UI;
 using Suds.Platform.Ads;
 using Suds.Tools.Play;

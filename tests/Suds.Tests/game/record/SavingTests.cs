@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Suds.Game.Ads;
-using Suds.Game.Core;
 using Suds.Game.Data;
 using Suds.Game.Record;
 using static Suds.Tests.Game.Record.SmallTables;

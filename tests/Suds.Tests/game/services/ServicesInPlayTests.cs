@@ -1,8 +1,6 @@
 using Suds.Content.Screens;
-using Suds.Game.Ads;
 using Suds.Game.Data;
 using Suds.Game.Flow;
-using Suds.Game.Progression;
 using Suds.Game.Services;
 using Suds.Platform.Device;
 using Suds.Platform.Remote;

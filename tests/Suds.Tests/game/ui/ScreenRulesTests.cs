@@ -1,4 +1,3 @@
-using Suds.Content;
 using Suds.Game.Ads;
 using Suds.Game.Core;
 using Suds.Game.Data;

@@ -1,5 +1,4 @@
 using Suds.Game.Data;
-using Suds.Game.Floor;
 using Suds.Game.Flow;
 using Suds.Game.Progression;
 
