@@ -29,7 +29,8 @@ internal static class Artwork
             for (var x = -WidestCanvas / 2; x < WidestCanvas / 2; x += 76)
             {
                 var size = 112 + 30 * MathF.Sin(x * 0.9f + rise);
-                sky.Shape("Foam", Spot.Square(x + rise, rise - 8, size, Spot.Bottom), color).Moving(MotionKind.Bob, 4, 3, x / 400);
+                sky.Shape("Foam", Spot.Square(x + rise, rise - 8, size, Spot.Bottom), color)
+                    .Moving(MotionKind.Bob, 4, 3, x / 400);
             }
         }
     }
@@ -37,7 +38,8 @@ internal static class Artwork
     public static void Logo(this RectTransform parent, float y)
     {
         var logo = parent.Group("Logo", new(0, y, 440, 160));
-        (string Letter, Color Color)[] letters = [("S", Palette.Coral), ("U", Palette.Sun), ("D", Palette.Mint), ("S", Palette.Grape)];
+        (string Letter, Color Color)[] letters =
+            [("S", Palette.Coral), ("U", Palette.Sun), ("D", Palette.Mint), ("S", Palette.Grape)];
         for (var i = 0; i < letters.Length; i++)
         {
             var (letter, color) = letters[i];
@@ -53,7 +55,8 @@ internal static class Artwork
     {
         var picture = parent.Group("Washer", new(0, y, 300, 320));
         picture.Shape("Shadow", new(0, -146, 290, 36), Palette.Ink.WithAlpha(0.22f)).Softness = 10;
-        var body = picture.Shape("Lip", new(0, 0, 240, 286), Palette.Steel, 40).Moving(MotionKind.Sway, 1.2f, 0.45f).RectTransform;
+        var body = picture.Shape("Lip", new(0, 0, 240, 286), Palette.Steel, 40).Moving(MotionKind.Sway, 1.2f, 0.45f)
+            .RectTransform;
         body.Shape("Body", new(0, 6, 240, 274), Palette.White, 40).BottomColor = Widgets.Well;
         body.Shape("Knob", Spot.Square(-80, 108, 24), Palette.Coral);
         body.Shape("Knob", Spot.Square(-46, 108, 24), Palette.Mint);
@@ -69,7 +72,8 @@ internal static class Artwork
         drum.Bubble(Spot.Square(-36, -36, 26), 0.6f);
         drum.Bubble(Spot.Square(50, 12, 18), 0.6f);
 
-        Spot[] foam = [Spot.Square(128, 140, 58), Spot.Square(160, 86, 32), Spot.Square(-138, 124, 42), Spot.Square(-160, -70, 28)];
+        Spot[] foam =
+            [Spot.Square(128, 140, 58), Spot.Square(160, 86, 32), Spot.Square(-138, 124, 42), Spot.Square(-160, -70, 28)];
         for (var i = 0; i < foam.Length; i++)
             picture.Bubble(foam[i], 0.45f).Moving(MotionKind.Bob, 9, 1.8f, i * 0.3f);
         return picture;
@@ -113,7 +117,8 @@ internal static class Artwork
     {
         var bubble = parent.Shape("Bubble", spot, Palette.White.WithAlpha(opacity));
         var size = spot.Width;
-        bubble.RectTransform.Shape("Gleam", Spot.Square(-size / 5, size / 5, size / 4.5f), Palette.White.WithAlpha(opacity + 0.2f));
+        bubble.RectTransform.Shape(
+            "Gleam", Spot.Square(-size / 5, size / 5, size / 4.5f), Palette.White.WithAlpha(opacity + 0.2f));
         return bubble;
     }
 }

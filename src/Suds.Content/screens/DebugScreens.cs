@@ -28,7 +28,8 @@ internal static class DebugScreens
     {
         var root = layer.Layer("Root");
         var card = root.Card("Debug", new(0, -50, 460, 520), Palette.Slate);
-        layer.With(new UIDebug { m_uiRoot = root.SceneObject, m_debugPanel = card.SceneObject, m_debugBtn = Opener(root, "Debug") });
+        layer.With(
+            new UIDebug { m_uiRoot = root.SceneObject, m_debugPanel = card.SceneObject, m_debugBtn = Opener(root, "Debug") });
         card.With(new UIDebugExtend());
         card.With(new UIDebugPlaying
         {
@@ -75,7 +76,8 @@ internal static class DebugScreens
         card.With(new UIDebugLevel
         {
             m_levelParent = list,
-            m_levelItem = item.SceneObject.Add(new UIDebugLevelItem { m_btn = item, m_txt = item.SceneObject.GetInChildren<Text>()! }),
+            m_levelItem = item.SceneObject.Add(
+                new UIDebugLevelItem { m_btn = item, m_txt = item.SceneObject.GetInChildren<Text>()! }),
             m_curLevelName = card.Label("", new(34, -66, 340, 30), 21, TextAlign.Left),
         });
     }

@@ -27,8 +27,10 @@ internal static class OfficeScreens
         var ads = Office(frame, "Marketing", Palette.Orange);
         target.producerAUpgrade = Row(ads, 0, EUpgradeType.ProducerASpeed, "Prices", "Every piece earns more money.");
         target.producerBUpgrade = Row(ads, 1, EUpgradeType.ProducerBSpeed, "Bigger loads", "Customers bring more clothes.");
-        target.producerCUpgrade = Row(ads, 2, EUpgradeType.ProducerCSpeed, "More VIPs", "VIPs, who pay in gold, come more often.");
-        (target.producerUpgradeSubmenu, target.m_marketingClose) = Finish(ads, ArrowTargetType.Marketing, target.producerAUpgrade);
+        target.producerCUpgrade =
+            Row(ads, 2, EUpgradeType.ProducerCSpeed, "More VIPs", "VIPs, who pay in gold, come more often.");
+        (target.producerUpgradeSubmenu, target.m_marketingClose) =
+            Finish(ads, ArrowTargetType.Marketing, target.producerAUpgrade);
         return target;
     }
 
@@ -47,12 +49,14 @@ internal static class OfficeScreens
         row.Label(name, new(-32, 28, 204, 30), 23, TextAlign.Left);
         row.Paragraph(effect, new(-32, -14, 204, 48), 18, TextAlign.Left);
         var (buy, price) = row.PriceButton("Buy", "", new(152, 24, 150, 46), Palette.Cash, Icons.Coin);
-        var (video, videoPrice) = row.PriceButton("Video", "", new(152, -25, 150, 44), Buttons.VideoColor, Icons.Video, Icons.Coin);
+        var (video, videoPrice) =
+            row.PriceButton("Video", "", new(152, -25, 150, 44), Buttons.VideoColor, Icons.Video, Icons.Coin);
         var upgrade = row.With(new UpgradeUI
         {
             upgradeType = type,
             image = row.Icon(null, -186, 11, 68),
-            m_levelText = row.Shape("Level", new(-186, -35, 70, 22), Palette.Navy).RectTransform.Caption("", new(0, 0, 62, 22), 17),
+            m_levelText = row.Shape("Level", new(-186, -35, 70, 22), Palette.Navy)
+                .RectTransform.Caption("", new(0, 0, 62, 22), 17),
             button = buy,
             tMP_Text = price,
             mask = Padlock(buy),
@@ -64,7 +68,8 @@ internal static class OfficeScreens
         return upgrade;
     }
 
-    private static SceneObject Padlock(Button button) => button.Face.Icon(Icons.Lock, -5, -7, 22, Spot.TopRight).Hidden().SceneObject;
+    private static SceneObject Padlock(Button button) =>
+        button.Face.Icon(Icons.Lock, -5, -7, 22, Spot.TopRight).Hidden().SceneObject;
 
     /// <summary>Adds the close button and the free first upgrade, which stands in for the buttons of one row.</summary>
     private static (SceneObject Submenu, Button Close) Finish(RectTransform card, ArrowTargetType office, UpgradeUI freeRow)

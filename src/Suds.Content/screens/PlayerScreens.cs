@@ -10,7 +10,8 @@ internal static class PlayerScreens
         var panel = popups.Layer("Level up");
         var (root, card) = panel.Popup("Level up!", 440, 540, Palette.Sky);
         card.Glow(0, 134, 250, Palette.Sun);
-        var medal = card.Shape("Medal", Spot.Square(0, 134, 150), Palette.Sky.Lighter(0.2f)).Moving(MotionKind.Pulse, 0.03f, 1.2f);
+        var medal = card.Shape("Medal", Spot.Square(0, 134, 150), Palette.Sky.Lighter(0.2f))
+            .Moving(MotionKind.Pulse, 0.03f, 1.2f);
         (medal.BottomColor, medal.Outline, medal.OutlineColor) = (Palette.Denim, 7, Palette.Sun);
         card.Icon(Icons.Star, -118, 160, 48).Moving(MotionKind.Sway, 14, 1.6f);
         card.Icon(Icons.Star, 120, 104, 38).Moving(MotionKind.Sway, 14, 1.6f, 0.5f);

@@ -16,7 +16,8 @@ internal static class StateScreens
         win.With(new UIGameWin { m_uiRoot = winRoot, m_nextBtn = next });
 
         var lose = states.Layer("Lose");
-        var (loseRoot, again) = Result(lose, "All washed up", Icons.StarEmpty, "Your laundries are safe.", "Try again", Palette.Coral);
+        var (loseRoot, again) =
+            Result(lose, "All washed up", Icons.StarEmpty, "Your laundries are safe.", "Try again", Palette.Coral);
         lose.With(new UIGameLose { m_uiRoot = loseRoot, m_restartBtn = again });
     }
 

@@ -56,6 +56,7 @@ public static class Clips
     {
         s.Hum(hertz, 0.3f).Hum(2 * hertz, 0.12f);
         for (var turn = 0; turn < 4; turn++)
-            s.Swish(turn * turnSeconds, turnSeconds, 0.06f).Pop((turn + 0.3f + 0.13f * turn) * turnSeconds, 380 + 90 * turn, 900, 0.06f, 0.3f);
+            s.Swish(turn * turnSeconds, turnSeconds, 0.06f)
+                .Pop((turn + 0.3f + 0.13f * turn) * turnSeconds, 380 + 90 * turn, 900, 0.06f, 0.3f);
     });
 }

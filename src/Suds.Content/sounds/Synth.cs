@@ -22,7 +22,8 @@ public sealed class Synth
 
     /// <summary>A struck, glassy note.</summary>
     public Synth Bell(float at, float hertz, float seconds, float gain = 1) => Voice(at, seconds, (time, progress) =>
-        gain * Struck(progress) * (Sine(hertz * time) + (1 - progress) * (0.35f * Sine(2 * hertz * time) + 0.12f * Sine(4.2f * hertz * time))));
+        gain * Struck(progress) * (Sine(hertz * time)
+            + (1 - progress) * (0.35f * Sine(2 * hertz * time) + 0.12f * Sine(4.2f * hertz * time))));
 
     /// <summary>A held, brassy note.</summary>
     public Synth Horn(float at, float hertz, float seconds, float gain = 1) => Voice(at, seconds, (time, progress) =>
@@ -30,7 +31,8 @@ public sealed class Synth
         * Enumerable.Range(1, 5).Sum(overtone => Sine(overtone * hertz * time) / MathF.Pow(overtone, 1.5f)));
 
     /// <summary>A round pop that glides from one pitch to another.</summary>
-    public Synth Pop(float at, float fromHertz, float toHertz, float seconds, float gain = 1) => Voice(at, seconds, (time, progress) =>
+    public Synth Pop(
+        float at, float fromHertz, float toHertz, float seconds, float gain = 1) => Voice(at, seconds, (time, progress) =>
         gain * Struck(progress) * Sine(float.Lerp(fromHertz, toHertz, progress / 2) * time));
 
     /// <summary>Noise that swells and dies away; a low <paramref name="brightness"/> is water, a high one air.</summary>
@@ -62,7 +64,8 @@ public sealed class Synth
         return this;
     }
 
-    private static AudioClip Make(string name, float seconds, float peak, Action<Synth> compose, bool loops) => new(name, seconds, () =>
+    private static AudioClip Make(
+        string name, float seconds, float peak, Action<Synth> compose, bool loops) => new(name, seconds, () =>
     {
         var synth = new Synth(seconds, loops);
         compose(synth);

@@ -36,7 +36,7 @@ void main()
     float size = dot(facing, facing);
     facing *= inversesqrt(max(size, 1e-20));
 
-    // A vertex without a normal is unlit, which lets lit and unlit meshes be merged.
+    // A vertex without a normal is unlit.
     float lit = size > 0.0 ? 1.0 : 0.0;
     vec4 paint = tint * mix(color, vec4(1.0), ignoresVertexColors);
     vec3 ambient = mix(Bounce, Sky, facing.y * 0.5 + 0.5) + Fill * max(dot(facing, ToFill), 0.0);

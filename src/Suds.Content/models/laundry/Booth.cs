@@ -59,8 +59,12 @@ public sealed class Booth : Animator
         var confetti = root.Emit(Particles.Confetti, new(0, 1, 0)).SceneObject;
         confetti.SetActive(false);
         root.Emit(Particles.Sparkle, new(0, 1.5f, -0.4f), loops: true);
-        return root.SceneObject.Add(new Booth { _exhibit = root.Show(exhibit, new(0, 0.36f, -0.08f))
-            .Transform, _confetti = confetti });
+        return root.SceneObject.Add(new Booth
+        {
+            _exhibit = root.Show(exhibit, new(0, 0.36f, -0.08f))
+            .Transform,
+            _confetti = confetti
+        });
     }
 
     // Its back is low, so that whoever walks behind it stays in view.

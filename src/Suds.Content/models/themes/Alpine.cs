@@ -12,7 +12,9 @@ public static class Alpine
         MeshBuilder.Lazy(b => b.Sphere(default, new Vector3(0.4f, 0.6f, 0.4f), Color.White, 4)),
         Count: 7, Lifetime: 0.7f, [Sun, Orange, Sun.Lighter()])
     {
-        Area = new(0.25f, 0, 0.25f), Velocity = new(0, 1.3f, 0), Size = 0.45f,
+        Area = new(0.25f, 0, 0.25f),
+        Velocity = new(0, 1.3f, 0),
+        Size = 0.45f,
     };
 
     /// <summary>Flakes over 60 by 44, from a height of 6.</summary>
@@ -20,7 +22,10 @@ public static class Alpine
         MeshBuilder.Lazy(b => b.At(default, new(-40, 0, 0), b => b.Disc(default, 0.5f, Color.White, 6))),
         Count: 260, Lifetime: 5, [Color.White])
     {
-        Area = new(30, 0, 22), Velocity = new(0.3f, -1.2f, 0), Scatter = new(0.3f, 0.1f, 0.3f), Size = 0.17f,
+        Area = new(30, 0, 22),
+        Velocity = new(0.3f, -1.2f, 0),
+        Scatter = new(0.3f, 0.1f, 0.3f),
+        Size = 0.17f,
     };
 
     /// <summary>An open fire in a ring of stones, 1.9 across.</summary>

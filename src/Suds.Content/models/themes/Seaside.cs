@@ -35,7 +35,8 @@ public static class Seaside
         MeshBuilder.Lazy(b => b.Repeat(2, i => b.Quad(new(i * 0.35f, 0, i * 0.26f), new(0.9f - i * 0.35f, 0.09f), Color.White))),
         Count: 150, Lifetime: 3, [Glass, Water.Lighter(0.5f)])
     {
-        Area = new(30, 0, 13), Velocity = new(0.1f, 0, 0.25f),
+        Area = new(30, 0, 13),
+        Velocity = new(0.1f, 0, 0.25f),
     };
 
     /// <summary>Three boards in a rack, 1.9 by 0.5.</summary>

@@ -20,7 +20,9 @@ public sealed partial class CityPlan
     /// <summary>The parent of everything that only decorates.</summary>
     public Transform Outdoors { get; }
 
-    /// <summary>Adds the land, the water and the paving between them, of which the player may walk <paramref name="x"/>.</summary>
+    /// <summary>
+    /// Adds the land, the water and the paving between them, of which the player may walk <paramref name="x"/>.
+    /// </summary>
     public void Promenade(
         (float From, float To) x, Color land, Color water, FloorPattern pattern, (Color Light, Color Dark) paving)
     {
@@ -118,8 +120,15 @@ public sealed partial class CityPlan
     public void Fountain(Ground at)
     {
         Outside(Waterfront.Fountain, at);
-        var spray = Particles.Bubbles with { Count = 16, Lifetime = 1, Area = default, Velocity = new(0, 3.4f, 0),
-            Scatter = new(1, 0.4f, 1), Gravity = 8 };
+        var spray = Particles.Bubbles with
+        {
+            Count = 16,
+            Lifetime = 1,
+            Area = default,
+            Velocity = new(0, 3.4f, 0),
+            Scatter = new(1, 0.4f, 1),
+            Gravity = 8
+        };
         Outdoors.Emit(spray, new(at.X, 1.7f, at.Z), loops: true);
     }
 

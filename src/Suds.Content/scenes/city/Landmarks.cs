@@ -2,7 +2,9 @@ using static Suds.Content.Models.Palette;
 
 namespace Suds.Content.Scenes;
 
-/// <summary>The laundries as seen from the street. The camera sees mostly roofs, so that is where each tells what it is.</summary>
+/// <summary>
+/// The laundries as seen from the street. The camera sees mostly roofs, so that is where each tells what it is.
+/// </summary>
 public static class Landmarks
 {
     private const float Width = 6.6f;
@@ -78,8 +80,15 @@ public static class Landmarks
     {
         Board = new(0, 2.95f, -0.6f),
         Life = lodge => lodge.Emit(
-            Particles.Bubbles with { Count = 26, Lifetime = 4, Colors = [White], Area = new(4.2f, 0, 3),
-                Velocity = new(0, -1.6f, 0), Size = 0.18f },
+            Particles.Bubbles with
+            {
+                Count = 26,
+                Lifetime = 4,
+                Colors = [White],
+                Area = new(4.2f, 0, 3),
+                Velocity = new(0, -1.6f, 0),
+                Size = 0.18f
+            },
             new(0, 6.8f, 2), loops: true),
     };
 

@@ -76,7 +76,8 @@ public static class SkiLodge
         plan.Outdoors.Emit(Alpine.Snowfall, new(0, 6, -6), loops: true);
         plan.Outside(Alpine.Lift, (-22, -15));
         foreach (var side in (int[])[-1, 1])
-            plan.Outside(Alpine.Cabins, (-22, -15), yaw: 90 + side * 90).Add(new Swaying { Reach = new(0, 0, side * 3.8f), Period = 24 });
+            plan.Outside(Alpine.Cabins, (-22, -15), yaw: 90 + side * 90)
+                .Add(new Swaying { Reach = new(0, 0, side * 3.8f), Period = 24 });
         plan.KeepClear((-23, -21), (-40, 7));
         plan.Outdoors.Show(Alpine.Pond, new(15, 0, -20.4f), castsShadow: false);
         plan.KeepClear((10.5f, 19.5f), (-25, -17));

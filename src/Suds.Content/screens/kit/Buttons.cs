@@ -51,7 +51,8 @@ public static class Buttons
             return (button, button.Face.Caption(text, room, spot.Height * 0.42f));
         }
 
-        public Button VideoButton(string text, Spot spot) => parent.PriceButton("Video", text, spot, VideoColor, Icons.Video).Button;
+        public Button VideoButton(string text, Spot spot) =>
+            parent.PriceButton("Video", text, spot, VideoColor, Icons.Video).Button;
 
         public Button DiamondButton(int price, Spot spot) =>
             parent.PriceButton("Diamonds", $"Pay {price}", spot, DiamondColor, Icons.Diamond).Button.CostingDiamonds(() => price);

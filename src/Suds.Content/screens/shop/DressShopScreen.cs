@@ -29,7 +29,8 @@ internal static class DressShopScreen
         {
             panel_Content = content.SceneObject,
             m_banner = banner,
-            button_Close = shop.IconButton("Close", Icons.Close, Spot.Square(46, -46, 60, Spot.TopLeft), Palette.Coral, Widgets.Round),
+            button_Close =
+                shop.IconButton("Close", Icons.Close, Spot.Square(46, -46, 60, Spot.TopLeft), Palette.Coral, Widgets.Round),
             // It has nothing to click on: the booth is the way in.
             button_Open = shop.Group("Open", default).With(new Button()),
         });

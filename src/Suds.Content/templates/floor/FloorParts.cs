@@ -31,7 +31,10 @@ internal static class FloorParts
     public static Collider Trigger(this Transform owner, Vector2 size, Vector2 offset = default, bool isSensor = false) =>
         owner.SceneObject.Add(new Collider
         {
-            Center = offset.AtHeight(0.9f), Size = size.AtHeight(1.8f), IsTrigger = true, IsSensor = isSensor,
+            Center = offset.AtHeight(0.9f),
+            Size = size.AtHeight(1.8f),
+            IsTrigger = true,
+            IsSensor = isSensor,
         });
 
     /// <summary>A canvas that leans back to face the camera, and that nothing hides.</summary>

@@ -42,7 +42,10 @@ internal static class Items
         var middle = new Vector3(0, Goods.MoneyThickness / 2, 0);
         go.Tag = Tags.CollectableItem;
         go.Add(new MeshRenderer { Mesh = mesh });
-        go.Add(new CollectableItem { itemData = { itemType = ECollectableItemType.Money, itemThickness = Goods.MoneyThickness } });
+        go.Add(new CollectableItem
+        {
+            itemData = { itemType = ECollectableItemType.Money, itemThickness = Goods.MoneyThickness },
+        });
         go.Add<RigidBody>();
         go.Add(new Collider { Center = middle, Size = new(0.6f, Goods.MoneyThickness, 0.34f) });
         go.Add(new Collider { Center = middle, Size = new(0.8f), IsTrigger = true });

@@ -16,7 +16,7 @@ public sealed class CounterFlyText : Component
         if (amount == 0)
             return true;
 
-        flyrect = Transform.Child("Canvas/NumberFly") 
+        flyrect = Transform.Child("Canvas/NumberFly")
             ?? throw new InvalidOperationException($"{this} has no \"Canvas/NumberFly\".");
         var text = flyrect.Children[0].SceneObject.Require<Text>();
         text.FontSize = (int)evt.GetParam2()!;

@@ -207,7 +207,7 @@ public sealed partial class Helper : Component
         for (var i = 0; i < stations.Count; i++)
         {
             var station = stations[i];
-            if (station.SceneObject.IsActive && AskProducerInput(station) 
+            if (station.SceneObject.IsActive && AskProducerInput(station)
                 && (best is null || station.nowInputAreaCount < best.nowInputAreaCount))
                 best = station;
         }

@@ -85,7 +85,7 @@ public sealed class LongShiftTests
     {
         var arriving = laundry.CounterProducersList.SelectMany(counter => counter.m_customersList).ToList();
         var waiting = laundry.NewCounterProducersList.SelectMany(counter => counter.customersList);
-        var owed = arriving.Sum(customer => customer.clothesCount) 
+        var owed = arriving.Sum(customer => customer.clothesCount)
             + waiting.Sum(customer => customer.clothesCount - customer.onHandCount);
         var carried = laundry.GetHR().m_helpersList.Select(helper => helper.Collector).Append(player.Collector)
             .SelectMany(hand => hand.CollectedItemList)

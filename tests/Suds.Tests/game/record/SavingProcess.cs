@@ -13,7 +13,7 @@ internal static class SavingProcess
 {
     public static Process Start(string dataFolder) => Process.Start(
         new ProcessStartInfo("dotnet", [typeof(SavingProcess).Assembly.Location, dataFolder])
-            { RedirectStandardOutput = true })!;
+        { RedirectStandardOutput = true })!;
 
     public static void Main(string[] args)
     {

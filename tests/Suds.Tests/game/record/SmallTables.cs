@@ -89,7 +89,11 @@ internal static class SmallTables
 
     private static FACTORY_DATA Factory(int id, int office, int[] blocks) => new()
     {
-        ID = id, OFFICE = office, CEO = Owner(Ceo, id), HR = Owner(Hr, id), MARKETING = Owner(Marketing, id),
+        ID = id,
+        OFFICE = office,
+        CEO = Owner(Ceo, id),
+        HR = Owner(Hr, id),
+        MARKETING = Owner(Marketing, id),
         BLOCKS = blocks,
     };
 
