@@ -20,6 +20,20 @@ public sealed class AutoplayerTests
     }
 
     [Fact]
+    public void Nobody_can_squeeze_in_behind_the_sports_clubs_offices_where_no_path_leads_out()
+    {
+        using var game = TestGame.From(record => record.InLaundry(5));
+        game.ClosePopups();
+        var finger = new Finger(game);
+        game.Player.MoveTo(game.Laundry.Transform.Position + new Vector3(-7.5f, 0, -18));
+
+        for (var frame = 0; frame < 240; frame++)
+            finger.Steer(game.Player.PlayerMove, new Vector2(-1, -0.6f));
+
+        Assert.True(NavSurface.CanReach(game.Player.Transform.Position, game.Laundry.BirthPosition), $"At {Walker.Place}.");
+    }
+
+    [Fact]
     public void It_carries_on_after_crashes_and_from_a_screen_that_someone_left_open()
     {
         using var game = TestGame.Fresh();

@@ -56,7 +56,7 @@ public static class SportsClub
             .Pots(Trophy, (-3.8f, -26), (3.8f, -26), (-3.8f, -27.8f), (3.8f, -27.8f), (-3.8f, -29.6f), (3.8f, -29.6f));
 
         plan.Offices(
-            ceo: (-6.9f, -20.4f), hr: (6.9f, -20.4f), marketing: (-10.1f, -20.4f), dressBooth: (10.1f, -20.4f));
+            ceo: (-6.9f, -19.8f), hr: (6.9f, -19.8f), marketing: (-10.1f, -19.8f), dressBooth: (10.1f, -19.8f));
         plan.Offers(
             feverBooth: (-3.5f, -20.4f), helperBooth: (3.5f, -20.4f), (-3.6f, -9.1f), (3.6f, -9.1f), (7, -13.6f),
             (-7, -15));
