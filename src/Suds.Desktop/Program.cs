@@ -11,7 +11,8 @@ var size = new SizeOption("The size of the window; by default a portrait that fi
 var debug = new Option<bool>("--debug") { Description = "Show the developer panels, and print the log." };
 var trace = new Option<bool>("--trace") { Hidden = true };
 var skipStart = new Option<bool>("--skip-start") { Hidden = true };
-var suds = new RootCommand("Suds, a game about running a laundry. Drag to walk.") { dataFolder, size, debug, trace, skipStart };
+var suds =
+    new RootCommand("Suds, a game about running a laundry. Drag to walk.") { dataFolder, size, debug, trace, skipStart };
 suds.SetAction(given => Launcher.Play(
     new WorldOptions
     {

@@ -4,7 +4,9 @@ using Suds.Desktop.Lettering;
 
 namespace Suds.Desktop;
 
-/// <summary>Makes icons, letters and sounds on spare cores, before a popup asks for a dozen of them in one frame.</summary>
+/// <summary>
+/// Makes icons, letters and sounds on spare cores, before a popup asks for a dozen of them in one frame.
+/// </summary>
 internal static class WarmUp
 {
     public static void Start(World world)
@@ -14,7 +16,8 @@ internal static class WarmUp
         {
             for (var letter = '!'; letter <= 'z'; letter++)
                 _ = Typeface.Bold.GlyphOf(letter).Distances;
-            foreach (var clip in typeof(Clips).GetProperties().Select(property => property.GetValue(null)).OfType<AudioClip>())
+            var clips = typeof(Clips).GetProperties().Select(property => property.GetValue(null)).OfType<AudioClip>();
+            foreach (var clip in clips)
                 _ = clip.Samples;
             Paint(Dresses.Atlas);
         });

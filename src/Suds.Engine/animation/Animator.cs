@@ -22,7 +22,9 @@ public abstract class Animator : Registered<Animator>
 
     public bool GetBool(string name) => Input(AnimatorInputKind.Bool, name)?.IsOn ?? false;
 
-    /// <summary>Brings every running animator's <see cref="Show"/> up to date. Whoever draws a frame calls it first.</summary>
+    /// <summary>
+    /// Brings every running animator's <see cref="Show"/> up to date. Whoever draws a frame calls it first.
+    /// </summary>
     public static void ShowAll()
     {
         foreach (var animator in Running)
@@ -48,7 +50,9 @@ public abstract class Animator : Registered<Animator>
     /// <summary>Moves the parts on by <paramref name="seconds"/> of game time.</summary>
     protected abstract void Pose(float seconds);
 
-    /// <summary>Places the parts that no rule follows. It runs only before drawing, so a run without a window skips it.</summary>
+    /// <summary>
+    /// Places the parts that no rule follows. It runs only before drawing, so a run without a window skips it.
+    /// </summary>
     protected virtual void Show() { }
 
     // The runtime keeps the texts of small numbers, so this does not allocate.

@@ -19,14 +19,16 @@ public static class BenchVerb
     {
         var laundry =
             new Option<int?>("--laundry") { Description = "The laundry to measure; by default the one that draws most." };
-        var soak = new Option<bool>("--soak") { Description = "Instead, check that memory stays flat over hours of play." };
+        var soak =
+            new Option<bool>("--soak") { Description = "Instead, check that memory stays flat over hours of play." };
         var game = new Option<FileInfo>("--game")
         {
             Description = "The executable to launch, such as a published one.",
             DefaultValueFactory = _ =>
                 new(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Suds.exe" : "Suds")),
         }.AcceptExistingOnly();
-        var verb = new Command("bench", "Measures a fully bought laundry with all helpers at work.") { laundry, soak, game };
+        var verb =
+            new Command("bench", "Measures a fully bought laundry with all helpers at work.") { laundry, soak, game };
         verb.SetAction(given =>
         {
             try
@@ -114,7 +116,8 @@ public static class BenchVerb
         figures.SaveMs = Samples.Time(50, GameSaver.Instance.Save).Median;
         var trips = Enumerable.Range(0, 5).Select(_ => (Out: shift.SwitchScene(studio), Back: shift.SwitchScene(studio)))
             .ToList();
-        figures.SceneSwitchMs = Math.Round(Math.Max(trips.Of(trip => trip.Out).Median, trips.Of(trip => trip.Back).Median));
+        var (toCity, back) = (trips.Of(trip => trip.Out).Median, trips.Of(trip => trip.Back).Median);
+        figures.SceneSwitchMs = Math.Round(Math.Max(toCity, back));
     }
 
     private static void MeasureLaunches(string executable, string dataFolder, Figures figures)

@@ -6,7 +6,9 @@ namespace Suds.Tools.Bench;
 /// </summary>
 internal sealed class Figures
 {
-    /// <summary>One <see cref="World.Step"/> at 60 a second, with the saves and collections that fall inside it.</summary>
+    /// <summary>
+    /// One <see cref="World.Step"/> at 60 a second, with the saves and collections that fall inside it.
+    /// </summary>
     public double StepMsMean { get; set; }
 
     public double StepMsP99 { get; set; }
@@ -14,7 +16,9 @@ internal sealed class Figures
     /// <summary>What a step and its drawing allocate on average, on all threads.</summary>
     public long BytesPerFrame { get; set; }
 
-    /// <summary>The median frame of a camera with nothing to look at: clearing the pictures and smoothing the edges.</summary>
+    /// <summary>
+    /// The median frame of a camera with nothing to look at: clearing the pictures and smoothing the edges.
+    /// </summary>
     public double EmptyFrameMs { get; set; }
 
     /// <summary>A step and its drawing, shadows included, until the last pixel is done. No window shows it.</summary>
@@ -40,6 +44,8 @@ internal sealed class Figures
     /// <summary>The median launch of the real executable, until its window has shown the start button.</summary>
     public double StartMs { get; set; }
 
-    /// <summary>The most memory that the real executable held at any time, over a launch and 20 s in the last laundry.</summary>
+    /// <summary>
+    /// The most memory that the real executable held at any time, over a launch and 20 s in the last laundry.
+    /// </summary>
     public double ResidentMb { get; set; }
 }

@@ -7,7 +7,9 @@ using Suds.Tools.Play;
 
 namespace Suds.Tools.Bench;
 
-/// <summary>A finished game in which the player has come back to one laundry, to work there beside its helpers.</summary>
+/// <summary>
+/// A finished game in which the player has come back to one laundry, to work there beside its helpers.
+/// </summary>
 internal sealed class Shift : GameHost
 {
     private const float SecondsToGetBusy = 60;
@@ -73,12 +75,15 @@ internal sealed class Shift : GameHost
         }
     }
 
-    /// <summary>Moves to the city, or back from it, and gives the milliseconds that a window would have taken.</summary>
+    /// <summary>
+    /// Moves to the city, or back from it, and gives the milliseconds that a window would have taken.
+    /// </summary>
     public double SwitchScene(Studio studio)
     {
         _player.ClearTheScreen();
         var portals = PortalManager.Instance;
-        var total = Samples.Time(portals.IsInMainScene ? () => portals.ChangeToFacScene() : () => portals.ChangeToMainScene());
+        Action<Action?> move = portals.IsInMainScene ? portals.ChangeToFacScene : portals.ChangeToMainScene;
+        var total = Samples.Time(() => move(null));
         for (var deadline = Seconds + 60; SceneChangeController.Instance.IsSwitching;)
         {
             if (Seconds > deadline)

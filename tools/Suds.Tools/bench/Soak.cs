@@ -15,7 +15,9 @@ internal static class Soak
     private const double MostHeapGrowthMb = 4;
     private const double MostResidentGrowthMb = 20;
 
-    /// <summary>Whether the memory stayed flat. It is this process's, which holds the tools as well as the game.</summary>
+    /// <summary>
+    /// Whether the memory stayed flat. It is this process's, which holds the tools as well as the game.
+    /// </summary>
     public static bool Run(Shift shift, Studio studio)
     {
         List<(double Heap, double Resident)> hours = [];
