@@ -7,11 +7,10 @@ namespace Suds.Desktop;
 /// <summary>
 /// Makes icons, letters and sounds on spare cores, before a popup asks for a dozen of them in one frame.
 /// </summary>
-internal static class WarmUp
+public static class WarmUp
 {
-    public static void Start(World world)
-    {
-        world.RunInBackground(() => Paint(Icons.Atlas));
+    public static Task Start(World world) => Task.WhenAll(
+        world.RunInBackground(() => Paint(Icons.Atlas)),
         world.RunInBackground(() =>
         {
             for (var letter = '!'; letter <= 'z'; letter++)
@@ -20,8 +19,7 @@ internal static class WarmUp
             foreach (var clip in clips)
                 _ = clip.Samples;
             Paint(Dresses.Atlas);
-        });
-    }
+        }));
 
     private static void Paint(SpriteAtlas atlas)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Suds.Desktop;
 using Suds.Desktop.Window;
 using Suds.Game.Ads;
 using Suds.Game.Flow;
@@ -32,6 +33,7 @@ internal sealed class Shift : GameHost
             _bytesBeforeStep = GC.GetTotalAllocatedBytes(_countsBytes);
             _stepStart = Stopwatch.GetTimestamp();
         };
+        WarmUp.Start(World).Wait();
         this.LaunchAndStart();
 
         // A launch always leads into the newest laundry.
