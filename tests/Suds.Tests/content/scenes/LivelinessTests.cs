@@ -12,6 +12,7 @@ public sealed class LivelinessTests
     public void An_office_is_see_through_only_while_the_player_is_behind_it()
     {
         using var game = Playing.Quiet(level: 2);
+        game.Run(1);
         var wall = Find.All<TransparentWall>().Single();
         var start = game.Player.Transform.Position;
 
