@@ -49,7 +49,7 @@ internal static class Launcher
         using var window = new GameWindow(size, Icons.App);
         using var speakers = Speakers.Open();
         SudsGame.Start();
-        new FrameLoop(world, window, speakers, signals).Run(probe.AfterFrame);
+        new FrameLoop(world, window, speakers, signals).Run((Action)probe.AfterFrame + new Housekeeper().AfterFrame);
         if (world.Failure is null)
             world.Quit();
         return world.Failure;

@@ -17,6 +17,7 @@ internal sealed class Shift : GameHost
 
     private readonly int _laundry;
     private readonly Autoplayer _player;
+    private readonly Housekeeper _housekeeper = new();
     private long _stepStart;
     private long _bytesBeforeStep;
     private bool _countsBytes;
@@ -94,6 +95,7 @@ internal sealed class Shift : GameHost
             {
                 Step();
                 studio.Draw();
+                _housekeeper.AfterFrame();
             }));
         }
 
