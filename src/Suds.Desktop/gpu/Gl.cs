@@ -6,6 +6,8 @@ namespace Suds.Desktop.Gpu;
 internal static unsafe partial class Gl
 {
     public const int Triangles = 0x0004;
+    public const int LessOrEqual = 0x0203;
+    public const int Greater = 0x0204;
     public const int DepthBit = 0x0100;
     public const int ColorBit = 0x4000;
     public const int One = 1;
@@ -86,6 +88,9 @@ internal static unsafe partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glClearColor")]
     public static partial void ClearColor(float red, float green, float blue, float alpha);
+
+    [LibraryImport(Library, EntryPoint = "glDepthFunc")]
+    public static partial void DepthFunc(int test);
 
     [LibraryImport(Library, EntryPoint = "glDrawBuffer")]
     public static partial void DrawBuffer(int buffer);

@@ -8,6 +8,7 @@ internal struct Drawable
     public Bounds Bounds;
     public int Layer;
     public bool CastsShadow;
+    public bool ShowsThrough;
 
     public readonly bool IsSeeThrough => Instance.Tint.A < 1;
 }

@@ -2,7 +2,10 @@ using Suds.Desktop.Gpu;
 
 namespace Suds.Desktop.Rendering;
 
-/// <summary>Draws the meshes and particles of a view: shadows first, then what is solid, then what is see-through.</summary>
+/// <summary>
+/// Draws the meshes and particles of a view: shadows first, then what is solid, then what is see-through. What shows
+/// through is drawn after the rest of the solid world, first as a faint figure where that world hides it.
+/// </summary>
 internal sealed class MeshPainter(Quality quality, FrameStatistics statistics) : IDisposable
 {
     private static readonly Matrix4x4 ClipToTexture =
@@ -12,10 +15,12 @@ internal sealed class MeshPainter(Quality quality, FrameStatistics statistics) :
     private readonly MeshBatcher _solid = new(statistics);
     private readonly MeshMerger _seeThrough = new();
     private readonly List<(float Nearness, int Index)> _backToFront = [];
+    private readonly List<int> _showingThrough = [];
     private readonly Target _shadowMap = Target.ForShadows(quality.ShadowMapSize);
     private readonly Shader _depth = new("mesh", "DEPTH");
     private readonly Shader _shadowed = new("mesh", quality.HasSoftShadows ? "SOFT_SHADOWS" : "SHADOWS");
     private readonly Shader _unshadowed = new("mesh");
+    private readonly Shader _ghost = new("mesh", "GHOST");
 
     public void BeginFrame()
     {
@@ -47,6 +52,7 @@ internal sealed class MeshPainter(Quality quality, FrameStatistics statistics) :
     {
         var drawables = _stage.Drawables;
         _backToFront.Clear();
+        _showingThrough.Clear();
         for (var i = 0; i < drawables.Length; i++)
         {
             ref readonly var drawable = ref drawables[i];
@@ -54,6 +60,8 @@ internal sealed class MeshPainter(Quality quality, FrameStatistics statistics) :
                 continue;
             if (drawable.IsSeeThrough)
                 _backToFront.Add((-view.DepthOf(drawable.Bounds.Center), i));
+            else if (drawable.ShowsThrough)
+                _showingThrough.Add(i);
             else
                 _solid.Add(drawable.Mesh, drawable.Instance);
         }
@@ -63,6 +71,7 @@ internal sealed class MeshPainter(Quality quality, FrameStatistics statistics) :
         shader.Set("toSun", Sun.Toward);
         _shadowMap.Texture!.Bind();
         _solid.Draw();
+        DrawShowingThrough(drawables, shader, view);
 
         _backToFront.Sort();
         foreach (var (_, index) in _backToFront)
@@ -74,8 +83,31 @@ internal sealed class MeshPainter(Quality quality, FrameStatistics statistics) :
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[_solid, _seeThrough, _shadowMap, _depth, _shadowed, _unshadowed])
+        foreach (var part in (IDisposable[])[_solid, _seeThrough, _shadowMap, _depth, _shadowed, _unshadowed, _ghost])
             part.Dispose();
+    }
+
+    /// <summary>
+    /// The ghost goes only where the world already drawn is nearer, so the figure's own limbs, drawn later, never
+    /// ghost over each other.
+    /// </summary>
+    private void DrawShowingThrough(ReadOnlySpan<Drawable> drawables, Shader shader, in View view)
+    {
+        if (_showingThrough.Count == 0)
+            return;
+        foreach (var index in _showingThrough)
+            _seeThrough.Add(drawables[index].Mesh, drawables[index].Instance);
+        Begin(_ghost, view);
+        Rlgl.DisableDepthMask();
+        Gl.DepthFunc(Gl.Greater);
+        Gl.Blend();
+        _seeThrough.Draw(statistics);
+        Gl.DepthFunc(Gl.LessOrEqual);
+
+        foreach (var index in _showingThrough)
+            _solid.Add(drawables[index].Mesh, drawables[index].Instance);
+        Begin(shader, view);
+        _solid.Draw();
     }
 
     private static void Begin(Shader shader, in View view)

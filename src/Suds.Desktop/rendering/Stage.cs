@@ -24,7 +24,8 @@ internal sealed class Stage
             var instance = renderer.Material is { } material
                 ? new Instance(renderer.Transform.WorldMatrix, material.Color, material.IgnoresVertexColors)
                 : new Instance(renderer.Transform.WorldMatrix, Color.White);
-            Add(renderer.Mesh, instance, renderer.SceneObject.DrawLayer, renderer.CastsShadow);
+            instance.Tint = instance.Tint with { A = instance.Tint.A * renderer.Opacity };
+            Add(renderer.Mesh, instance, renderer.SceneObject.DrawLayer, renderer.CastsShadow, renderer.ShowsThrough);
         }
 
         foreach (var emitter in ParticleEmitter.Running)
@@ -44,7 +45,7 @@ internal sealed class Stage
         }
     }
 
-    private void Add(Mesh mesh, in Instance instance, int layer, bool castsShadow)
+    private void Add(Mesh mesh, in Instance instance, int layer, bool castsShadow, bool showsThrough = false)
     {
         var bounds = mesh.Bounds.Transformed(instance.Placement);
         if (instance.Tint.A <= 0 || bounds.Extents == Vector3.Zero)
@@ -56,6 +57,7 @@ internal sealed class Stage
             Bounds = bounds,
             Layer = layer,
             CastsShadow = castsShadow && instance.Tint.A >= 1,
+            ShowsThrough = showsThrough && instance.Tint.A >= 1,
         });
     }
 }

@@ -1,5 +1,6 @@
 // Vertex-coloured meshes under one sun and the sky. Light is worked out per vertex; a pixel only looks up its shadow.
-// Variants: DEPTH draws the shadow map, SHADOWS reads it once, SOFT_SHADOWS several times, PLAIN not at all.
+// Variants: DEPTH draws the shadow map, SHADOWS reads it once, SOFT_SHADOWS several times, PLAIN not at all. GHOST
+// draws a pale, see-through figure of what something else hides.
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -76,9 +77,17 @@ float Sunny()
 #endif
 }
 
+#ifdef GHOST
+const float GhostOpacity = 0.6;
+const float GhostPaleness = 0.35;
+#endif
+
 void main()
 {
     pixel = vec4(inShade.rgb + sunlight * Sunny(), inShade.a);
+#ifdef GHOST
+    pixel = vec4(mix(pixel.rgb, vec3(1.0), GhostPaleness), 1.0) * GhostOpacity;
+#endif
 }
 #endif
 #endif

@@ -9,4 +9,10 @@ public sealed class MeshRenderer : Registered<MeshRenderer>
     public Material? Material;
 
     public bool CastsShadow = true;
+
+    /// <summary>Multiplies the alpha of its colours; below 1 the mesh is see-through.</summary>
+    public float Opacity = 1;
+
+    /// <summary>Where something stands in front of it, a faint figure of it is drawn over that thing.</summary>
+    public bool ShowsThrough;
 }

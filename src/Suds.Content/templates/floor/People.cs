@@ -16,6 +16,8 @@ public static class People
     {
         var root = parent.Group("Player", at);
         var character = Avatar.Build(root);
+        foreach (var part in character.SceneObject.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            part.ShowsThrough = true;
         root.SceneObject.Add(new UniversalAnimator { animator = character });
         var go = root.SceneObject;
         go.Tag = Tags.Player;
