@@ -137,7 +137,21 @@ public sealed class Customer : Component
             _hiding = null;
         }
 
-        hideGo?.Layer = isShow ? 0 : HiddenLayer;
+        var body = hideGo?.Get<CharacterBody>();
+        if (isShow)
+        {
+            hideGo?.Layer = 0;
+            body?.FadeIn();
+        }
+        else if (body is null)
+        {
+            hideGo?.Layer = HiddenLayer;
+        }
+        else
+        {
+            body.FadeOut(() => hideGo!.Layer = HiddenLayer);
+        }
+
         if (IsVip)
             m_vipUiPanel?.SetActive(isShow);
     }

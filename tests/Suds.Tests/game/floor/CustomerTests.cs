@@ -85,11 +85,16 @@ public sealed class CustomerTests
         var customers = Enumerable.Range(0, 11).Select(_ => floor.Waiting(clothes: 1)).ToList();
 
         Assert.Equal(customers.Where((_, i) => i % 2 == 0), floor.PickUp.customersList);
+
+        // The one beyond the shown part fades before it goes.
+        floor.Run(CharacterBody.FadeSeconds + 0.1f);
         Assert.Equal([customers[10]], customers.Where(customer => customer.hideGo!.Layer == Customer.HiddenLayer));
+        Assert.All(customers[10].hideGo!.GetAllInChildren<MeshRenderer>(), part => Assert.Equal(0, part.Opacity));
 
         floor.Run(6);
 
         Assert.Equal(0, customers[10].hideGo!.Layer);
+        Assert.All(customers[10].hideGo!.GetAllInChildren<MeshRenderer>(), part => Assert.Equal(1, part.Opacity));
         Assert.Equal(floor.PickUp.GetQuenePosition(4), customers[10].Transform.Position);
     }
 
