@@ -60,12 +60,14 @@ public sealed partial class FloorPlan
         idle.Decal(OfficeZone).Badge(icon, name);
         offer.m_disactiveGos = [idle.SceneObject];
 
+        // Drawn over whoever stands on the mat, who is the one that wants to read it.
         var video = plot.Group("Video sign");
-        video.Sign(sign, Icons.Video, "Watch");
+        video.Sign(sign, Icons.Video, "Watch").SceneObject.GetInParents<Canvas>()!.IgnoresDepth = true;
         offer.m_videoImgGo = video.SceneObject;
 
         var running = plot.Group("Running");
         offer.m_timerTxt = running.Sign(sign, Icons.Clock, "");
+        offer.m_timerTxt.SceneObject.GetInParents<Canvas>()!.IgnoresDepth = true;
         offer.m_activeGos = [running.Hidden()];
         return plot.SceneObject.Add(offer);
     }
