@@ -6,7 +6,7 @@ namespace Suds.Content.Models;
 public sealed class Elbowroom : Registered<Elbowroom>
 {
     private const float Room = 0.95f;
-    private const float FurthestStep = 0.6f;
+    private const float FurthestStep = 0.75f;
 
     // Per second.
     private const float Haste = 12;
@@ -14,11 +14,16 @@ public sealed class Elbowroom : Registered<Elbowroom>
     /// <summary>Null for one whom others step round, and who never steps aside.</summary>
     public Transform? Figure;
 
-    private Vector2 _place, _step;
+    private Vector2 _place, _heading, _step;
     private bool _isSeen;
 
-    protected override void OnUpdate() =>
-        (_place, _isSeen) = (Transform.Position.Flat(), Figure?.SceneObject.Layer != Customer.HiddenLayer);
+    protected override void OnUpdate()
+    {
+        var place = Transform.Position.Flat();
+        var moved = place - _place;
+        _heading = moved.LengthSquared() > 1e-8f ? Vector2.Normalize(moved) : default;
+        (_place, _isSeen) = (place, Figure?.SceneObject.Layer != Customer.HiddenLayer);
+    }
 
     protected override void OnLateUpdate()
     {
@@ -47,7 +52,16 @@ public sealed class Elbowroom : Registered<Elbowroom>
             {
                 // The nudge parts two who stand on the very same spot.
                 var share = other.Figure is null ? 1 : 0.5f;
-                way += (apart + new Vector2(side * 0.1f, 0)).Normalized() * (Room - apart.Length()) * share;
+                var away = (apart + new Vector2(side * 0.1f, 0)).Normalized();
+
+                // One who walks on goes round the other: held back, it would only be let through.
+                if (_heading != default)
+                {
+                    var across = new Vector2(-_heading.Y, _heading.X);
+                    away = Vector2.Dot(across, away) >= 0 ? across : -across;
+                }
+
+                way += away * (Room - apart.Length()) * share;
             }
         }
 

@@ -64,6 +64,30 @@ public sealed class LivelinessTests
     }
 
     [Fact]
+    public void One_who_walks_into_the_player_steps_round_rather_than_through()
+    {
+        using var world = new TestWorld();
+        Elbowroom walker = null!;
+        SceneLoader.Register("Street", () =>
+        {
+            Placing.Group(null, "Player").SceneObject.Add<Elbowroom>();
+            var root = Placing.Group(null, "Passer-by");
+            walker = root.SceneObject.Add(new Elbowroom { Figure = root.Group("Figure") });
+        });
+        SceneLoader.LoadNow("Street");
+
+        var nearest = float.MaxValue;
+        for (var x = -3f; x <= 3; x += 0.04f)
+        {
+            walker.Transform.Position = new(x, 0, 0.05f);
+            world.Run(0.02f);
+            nearest = Math.Min(nearest, walker.Figure!.Position.Length());
+        }
+
+        Assert.InRange(nearest, 0.55f, 1);
+    }
+
+    [Fact]
     public void Doors_upgrades_diamonds_and_stars_are_heard_in_play()
     {
         using var game = TestGame.AfterTutorial(coins: 20_000);
