@@ -1,7 +1,7 @@
 namespace Suds.Content.Screens;
 
 /// <summary>Sinks a thick button while it is pressed, clicks it, and greys it while it cannot be used.</summary>
-public sealed class ButtonLook : Component, IPressListener
+public sealed class ButtonLook : UIButtonDown
 {
     public Button Button = null!;
     public Image Lip = null!;
@@ -19,10 +19,10 @@ public sealed class ButtonLook : Component, IPressListener
 
     private bool IsUsable => Button.Interactable && CanBeUsed?.Invoke() != false;
 
-    void IPressListener.OnPointerDown(PointerEvent pointer)
+    public override void OnPointerDown(PointerEvent pointer)
     {
         if (IsUsable)
-            SceneObject.GetInParents<Canvas>()?.SceneObject.Get<AudioSource>()?.PlayOneShot(Clips.Click);
+            base.OnPointerDown(pointer);
     }
 
     protected override void OnLateUpdate()

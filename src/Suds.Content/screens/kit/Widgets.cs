@@ -14,7 +14,6 @@ public static class Widgets
     public static Canvas NewCanvas(string name, Transform? parent, int order)
     {
         var root = RectTransform.At(name, parent, Vector2.Zero, Vector2.Zero).SceneObject;
-        root.Add<AudioSource>().PitchVariation = 0.04f;
         return root.Add(new Canvas { Order = order });
     }
 

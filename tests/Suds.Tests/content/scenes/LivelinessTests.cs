@@ -1,6 +1,8 @@
 using Suds.Content.Models;
+using Suds.Content.Screens;
 using Suds.Content.Sounds;
 using Suds.Content.Templates;
+using Suds.Game.Core;
 using Suds.Game.Floor;
 using Suds.Tools.Play;
 
@@ -85,6 +87,19 @@ public sealed class LivelinessTests
         }
 
         Assert.InRange(nearest, 0.55f, 1);
+    }
+
+    [Fact]
+    public void A_button_clicks_when_pressed()
+    {
+        using var game = TestGame.AfterTutorial();
+        var click = AudioManage.Instance!.UIButtonAudio;
+        game.Run(1);
+        Assert.False(click.IsPlaying);
+
+        game.Click(Find.All<ButtonLook>().First(look => look.SceneObject.Path.EndsWith("/Gear", StringComparison.Ordinal)));
+
+        Assert.True(click.IsPlaying);
     }
 
     [Fact]
