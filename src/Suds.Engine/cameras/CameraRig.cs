@@ -29,7 +29,8 @@ public sealed class CameraRig : Registered<CameraRig>
             return;
 
         var camera = SceneObject.Require<Camera>();
-        winner.Track(snap: winner != Live);
+        var picture = camera.PixelRect.Size;
+        winner.Track(snap: winner != Live, picture.X / Math.Max(picture.Y, 1));
         if (winner != Live)
         {
             _from = (Transform.Position, Transform.Rotation, camera.FieldOfView);

@@ -13,6 +13,12 @@ public sealed class VirtualCamera : Registered<VirtualCamera>
     /// <summary>Where the shot stands relative to <see cref="Follow"/>, along the world's axes.</summary>
     public Vector3 Offset;
 
+    /// <summary>
+    /// Added to <see cref="Offset"/> in a picture wider than it is tall, in full from twice as wide, where the height
+    /// left for the world is scarce.
+    /// </summary>
+    public Vector3 WideLead;
+
     /// <summary>Seconds in which the shot makes up about two thirds of its lag behind the target.</summary>
     public float Damping;
 
@@ -20,9 +26,10 @@ public sealed class VirtualCamera : Registered<VirtualCamera>
 
     private Vector3? _lastGoal;
 
-    internal void Track(bool snap)
+    /// <param name="aspect">The width of the picture over its height.</param>
+    internal void Track(bool snap, float aspect)
     {
-        var goal = Follow.IsAlive() ? Follow.Position + Offset : Transform.Position;
+        var goal = Follow.IsAlive() ? Follow.Position + Offset + WideLead * Math.Clamp(aspect - 1, 0, 1) : Transform.Position;
         snap |= Damping <= 0 || _lastGoal is not { } last || Vector3.Distance(last, goal) > TeleportDistance;
         _lastGoal = goal;
         Transform.Position = snap ? goal : Vector3.Lerp(goal, Transform.Position, MathF.Exp(-Clock.DeltaTime / Damping));

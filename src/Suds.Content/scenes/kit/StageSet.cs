@@ -11,6 +11,7 @@ public sealed class StageSet
 
     private const float Lens = 28;
     private const float PlayerDistance = 30;
+    private const float PlayerWideLead = 2.5f;
 
     // The managers wake before the stage, so whatever the binding hides never wakes at all.
     public StageSet()
@@ -113,6 +114,9 @@ public sealed class StageSet
                     Priority = view == View.Player ? 100 : 0,
                     Follow = Player.Transform,
                     Offset = -place.Transform.Forward * distance,
+
+                    // The counters and queues lie ahead, and a wide window shows little of what lies ahead.
+                    WideLead = view == View.Player ? new(0, 0, PlayerWideLead) : default,
                     Damping = 0.12f,
                     FieldOfView = Lens,
                 }),
