@@ -45,15 +45,16 @@ public static class UIInput
     private static void Press(State state, PointerEvent pointer)
     {
         var hit = HitTest(pointer.Position);
-        (state.PressedGraphic, state.PressPoint, state.IsDragging) = (hit, pointer.Position, false);
+        (state.PressedGraphic, state.PressPoint, state.IsDragging, state.HasWandered) = (hit, pointer.Position, false, false);
         (state.Pressed, state.Dragged) = (Nearest<IPressListener>(hit), Nearest<IDragListener>(hit));
         Send<IPressListener>(state.Pressed, pointer, static (to, pointer) => to.OnPointerDown(pointer));
     }
 
     private static void Drag(State state, PointerEvent pointer)
     {
-        if (!state.IsDragging && state.Dragged is not null
-            && Vector2.Distance(pointer.Position, state.PressPoint) >= DragThreshold)
+        var isFar = Vector2.Distance(pointer.Position, state.PressPoint) >= DragThreshold;
+        state.HasWandered |= isFar;
+        if (!state.IsDragging && state.Dragged is not null && isFar)
         {
             state.IsDragging = true;
             Send<IDragListener>(state.Dragged, pointer, static (to, pointer) => to.OnBeginDrag(pointer));
@@ -63,10 +64,14 @@ public static class UIInput
             Send<IDragListener>(state.Dragged, pointer, static (to, pointer) => to.OnDrag(pointer));
     }
 
+    /// <summary>
+    /// A press that wandered off its point is no click, unless it dragged its own control: it was meant for something
+    /// else, such as a walk begun just as a popup opened under the finger.
+    /// </summary>
     private static void Release(State state, PointerEvent pointer)
     {
         var isClick = state.Pressed is not null
-            && (!state.IsDragging || state.Dragged == state.Pressed)
+            && (state.IsDragging ? state.Dragged == state.Pressed : !state.HasWandered)
             && Nearest<IPressListener>(HitTest(pointer.Position)) == state.Pressed;
         Send<IPressListener>(state.Pressed, pointer, isClick
             ? static (to, pointer) => to.OnPointerUp(pointer, isClick: true)
@@ -111,5 +116,6 @@ public static class UIInput
         public SceneObject? Dragged;
         public Vector2 PressPoint;
         public bool IsDragging;
+        public bool HasWandered;
     }
 }

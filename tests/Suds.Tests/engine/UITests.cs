@@ -38,6 +38,14 @@ public sealed class UITests : TestWorld
         Pointer.Press(Middle);
         Pointer.Release(Vector2.Zero);
         Step(2);
+
+        // A press that wanders off and comes back was a walk that began on a button, not a click.
+        Pointer.Press(Middle);
+        Step();
+        Pointer.MoveTo(Middle + new Vector2(60, 0));
+        Step();
+        Pointer.Release(Middle);
+        Step(2);
         Assert.Empty(heard);
 
         Click(Middle);
