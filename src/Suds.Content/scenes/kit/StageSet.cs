@@ -11,7 +11,7 @@ public sealed class StageSet
 
     private const float Lens = 28;
     private const float PlayerDistance = 30;
-    private const float PlayerWideLead = 2.5f;
+    private const float PlayerWideLead = 1.8f;
 
     // The managers wake before the stage, so whatever the binding hides never wakes at all.
     public StageSet()

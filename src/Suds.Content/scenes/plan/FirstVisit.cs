@@ -32,8 +32,8 @@ public static class FirstVisit
         tutorial.m_newArrowPoints =
         [
             Marker(StationOf(counter).OutputAreaPosition, "Take the laundry"),
-            Marker(StationOf(washer).InputAreaPosition, "Load the washer"),
-            Marker(StationOf(washer).OutputAreaPosition, "Take the clean clothes"),
+            Marker(StationOf(washer).InputAreaPosition, "Load the washer", isAtWasher: true),
+            Marker(StationOf(washer).OutputAreaPosition, "Take the clean clothes", isAtWasher: true),
             Marker(StationOf(till).InputAreaPosition, "Hand it back"),
         ];
 
@@ -49,12 +49,12 @@ public static class FirstVisit
             area.SceneObject.Add(
                 new NewbeePoint { showGoList = [Marker(area.Transform.Position + Vector3.UnitZ * 0.4f, hint)] });
 
-        // Words go behind the counters and in front of the washer, where they cover neither a station nor the player.
-        SceneObject Marker(Vector3 place, string hint)
+        // Words go above a pad, behind the counters and in front of the washer, where they cover neither a station nor
+        // the player. Above a pad they also stay in a wide window, which shows little of what lies nearer.
+        SceneObject Marker(Vector3 place, string hint, bool isAtWasher = false)
         {
-            var isAtWasher = place.Z < (washer.Transform.Position.Z + counter.Transform.Position.Z) / 2;
-            var marker = Guides.Pointer(root, root.ToLocal(place), height: isAtWasher ? 1 : 1.5f).Transform;
-            marker.Hint(isAtWasher ? new(0, 0, washer.Transform.Position.Z - place.Z - 2.45f) : new(0, 3.9f, 0), hint);
+            var marker = Guides.Pointer(root, root.ToLocal(place), height: isAtWasher ? 1 : 1.1f).Transform;
+            marker.Hint(isAtWasher ? new(0, 0, washer.Transform.Position.Z - place.Z - 2.2f) : new(0, 3.4f, 0), hint);
             return marker.Hidden();
         }
     }
