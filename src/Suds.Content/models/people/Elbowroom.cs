@@ -8,6 +8,9 @@ public sealed class Elbowroom : Registered<Elbowroom>
     private const float Room = 0.95f;
     private const float FurthestStep = 0.75f;
 
+    // How far ahead one who walks starts to give way.
+    private const float LookAhead = 1.8f;
+
     // Per second.
     private const float Haste = 12;
 
@@ -43,28 +46,43 @@ public sealed class Elbowroom : Registered<Elbowroom>
         var (way, side) = (Vector2.Zero, 1);
         foreach (var other in Running)
         {
-            var apart = _place - other._place;
             if (other == this)
             {
                 side = -1;
+                continue;
             }
-            else if (other._isSeen && apart.LengthSquared() < Room * Room)
-            {
-                // The nudge parts two who stand on the very same spot.
-                var share = other.Figure is null ? 1 : 0.5f;
-                var away = (apart + new Vector2(side * 0.1f, 0)).Normalized();
 
-                // One who walks on goes round the other: held back, it would only be let through.
-                if (_heading != default)
-                {
-                    var across = new Vector2(-_heading.Y, _heading.X);
-                    away = Vector2.Dot(across, away) >= 0 ? across : -across;
-                }
-
-                way += away * (Room - apart.Length()) * share;
-            }
+            if (!other._isSeen)
+                continue;
+            var apart = _place - other._place;
+            var share = other.Figure is null ? 1 : 0.5f;
+            way += (_heading == default ? Aside(apart, side) : Around(apart)) * share;
         }
 
         return way.Length() > FurthestStep ? way.Normalized() * FurthestStep : way;
+    }
+
+    /// <summary>One who stands steps straight away from one who is too close.</summary>
+    /// <param name="side">Parts two who stand on the very same spot.</param>
+    private static Vector2 Aside(Vector2 apart, int side) => apart.LengthSquared() < Room * Room
+        ? (apart + new Vector2(side * 0.1f, 0)).Normalized() * (Room - apart.Length())
+        : default;
+
+    /// <summary>
+    /// One who walks moves across its way, early enough to pass the other at arm's length: held back, it would only be
+    /// let through.
+    /// </summary>
+    private Vector2 Around(Vector2 apart)
+    {
+        var ahead = -Vector2.Dot(apart, _heading);
+        if (ahead < -Room || ahead > LookAhead)
+            return default;
+        var across = new Vector2(-_heading.Y, _heading.X);
+        var beside = Vector2.Dot(apart, across);
+        var need = Room - Math.Abs(beside);
+        if (need <= 0)
+            return default;
+        var nearness = ahead <= Room ? 1 : (LookAhead - ahead) / (LookAhead - Room);
+        return across * (beside >= 0 ? need : -need) * nearness;
     }
 }

@@ -79,14 +79,14 @@ public sealed class LivelinessTests
         SceneLoader.LoadNow("Street");
 
         var nearest = float.MaxValue;
-        for (var x = -3f; x <= 3; x += 0.04f)
+        for (var x = -3f; x <= 3; x += 0.1f)
         {
             walker.Transform.Position = new(x, 0, 0.05f);
             world.Run(0.02f);
             nearest = Math.Min(nearest, walker.Figure!.Position.Length());
         }
 
-        Assert.InRange(nearest, 0.55f, 1);
+        Assert.InRange(nearest, 0.7f, 1);
     }
 
     [Fact]
