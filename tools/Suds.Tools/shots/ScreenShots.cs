@@ -38,6 +38,7 @@ public sealed class ScreenShots : IShotList
         InPlay("office-ceo", _ => Office(laundry => laundry.GetCEO())),
         InPlay("office-staff", _ => Office(laundry => laundry.GetHR())),
         InPlay("office-marketing", _ => Office(laundry => laundry.GetMarketing())),
+        InPlay("office-max", _ => MaxOffice()),
         InPlay("office-guided", _ => Office(laundry => laundry.GetCEO(), ArrowTargetType.CEO)),
         InPlay("offer-helper", _ => Offer(UI.adHelperWindow)),
         InPlay("offer-fever", _ => Offer(UI.adWashingMachineWindow)),
@@ -143,6 +144,19 @@ public sealed class ScreenShots : IShotList
         Give(GameConsts.Item_Coin, 60);
         var game = GameManager.Instance;
         pick(game.FactoryManager.ActiveFactory!).showUIZone.m_onTriggerEnter!(game.Player.SceneObject.Require<Collider>());
+    }
+
+    /// <summary>Buys every step of the staff office.</summary>
+    private static void MaxOffice()
+    {
+        Office(laundry => laundry.GetHR());
+        var rows = Find.All<UpgradeUI>().FindAll(row => row.button.IsRunning);
+        do
+        {
+            Give(GameConsts.Item_Coin, 1_000_000);
+            rows.FindAll(row => row.button.Interactable).ForEach(row => row.button.OnClick.Raise());
+        }
+        while (rows.Exists(row => row.button.Interactable));
     }
 
     private static void Offer(UIAdWindow window, ArrowTargetType? guide = null)
