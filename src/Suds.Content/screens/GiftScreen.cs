@@ -5,6 +5,28 @@ internal static class GiftScreen
 {
     private const int ShopRow = 7010101;
 
+    /// <summary>
+    /// Names the unit of the time left after it, since "3:59" alone could be minutes as well as hours: the time shows
+    /// hours and minutes over an hour, and minutes and seconds under it.
+    /// </summary>
+    private static void Unit(Button countdown, Text time)
+    {
+        var room = time.RectTransform;
+        room.Size = room.Size with { X = room.Size.X / 2 };
+        room.AnchoredPosition = room.AnchoredPosition with { X = room.AnchoredPosition.X - room.Size.X / 2 + 14 };
+        time.Align = TextAlign.Right;
+        var unit = countdown.Face.Caption("", new(room.AnchoredPosition.X + room.Size.X / 2 + 54, -2, 96, 40), 22, TextAlign.Left);
+        countdown.RectTransform.With(new Binding
+        {
+            Redraw = () => unit.Value = GameSaver.Instance.Record.dailyReward.offlineTimer.Left switch
+            {
+                { TotalHours: >= 1 } => "hours",
+                { TotalMinutes: >= 1 } => "minutes",
+                _ => "",
+            },
+        });
+    }
+
     public static void Build(RectTransform hud, RectTransform popups)
     {
         var holder = popups.Layer("Gift");
@@ -17,9 +39,8 @@ internal static class GiftScreen
         open.OnClick.Add(() => panel.Show(null));
         close.OnClick.Add(() => panel.Hide(null));
 
-        // Beside the card, not in it: the guide lifts it out while the card is still scaling in.
-        var award = root.RectTransform.Group("Award", new(0, -20, 440, 500));
-        award.With(new ScaleIn());
+        // The guide lifts the whole card above its veil, so that the card does not look disabled.
+        var award = card;
         var plate = award.Well("Plate", new(0, -16, 400, 428));
         plate.Glow(0, 112, 200, Palette.Sun);
         plate.Icon(Icons.Gift, 0, 112, 150).Moving(MotionKind.Sway, 5, 1.6f);
@@ -28,6 +49,7 @@ internal static class GiftScreen
         var action = new Spot(0, 58, 300, 72, Spot.Bottom);
         var (countdown, time) = plate.PriceButton("Countdown", "", action, Palette.Steel, Icons.Clock);
         countdown.Interactable = false;
+        Unit(countdown, time);
         holder.With(new UIRedPoint { target = open.RectTransform.Dot() });
         var daily = holder.With(new IapDaily
         {
