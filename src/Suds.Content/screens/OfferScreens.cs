@@ -50,22 +50,26 @@ internal static class OfferScreens
         var (root, card) = popups.Popup("Lucky find!", 480, 470, Palette.Sun);
         root.Name = "Valuable";
         card.Glow(0, 100, 210, Palette.Sun);
+        var diamonds = new RandomHighValueItem().m_diamondNumber;
         var panel = root.Add(new UIHighValueItem
         {
             m_adButton = card.VideoButton("Watch", new(-112, 56, 208, 68, Spot.Bottom)),
-            m_diamondBtn = card.DiamondButton(new RandomHighValueItem().m_diamondNumber, new(112, 56, 208, 68, Spot.Bottom)),
+            m_diamondBtn = card.DiamondButton(diamonds, new(112, 56, 208, 68, Spot.Bottom)),
             m_clossButton = card.CloseButton(),
             Multiple = 80,
             m_keyPriceMultiple = 1,
             m_watchesPriceMultiple = 1.5f,
             m_ringPriceMultiple = 2.5f,
         });
+        card.Paragraph($"Claim it for a video, or for {diamonds} diamonds:", new(0, -112, 420, 28), 20);
         foreach (var item in (Sprite[])[Icons.Key, Icons.Watch, Icons.Ring])
         {
             var picture = card.Icon(item, 0, 100, 144).Hidden();
-            var story = $"A customer left a {item.Name} in the wash.\nReturn it for a reward:";
-            picture.RectTransform.Paragraph(story, new(0, -116, 400, 60));
-            picture.RectTransform.Caption("", new(0, -178, 380, 56), 46).Named(OfferLabels.Name).Color = Palette.Cash.Lighter();
+            picture.RectTransform.Label($"You found a {item.Name} in the wash!", new(0, -100, 420, 32), 24);
+            // The rules write the reward; it stands just right of the middle, after its icon.
+            var reward = picture.RectTransform.Caption("", new(96, -154, 200, 56), 46, TextAlign.Left);
+            (reward.Named(OfferLabels.Name).Color, reward.OutlineColor) = (Palette.Cash.Lighter(), Palette.Ink);
+            reward.RectTransform.Icon(Icons.Coin, -34, 0, 64, Spot.Left);
             panel.m_imageList.Add(picture);
         }
 
