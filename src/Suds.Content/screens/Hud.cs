@@ -42,10 +42,19 @@ internal static class Hud
         return (corner.With(new UIPlayerExp
         {
             m_slider = bar,
-            m_expText = bar.RectTransform.Caption("", new(0, 0, 132, 20), 15),
-            m_levelText = badge.Face.Caption("", new(0, 0, 50, 28), 20),
+            m_expText = ExperienceFigure(bar),
+            // Narrower than the badge, so that a level of three digits shrinks before it reaches the rim.
+            m_levelText = badge.Face.Caption("", new(0, 0, 44, 26), 18),
             m_titleText = title,
         }), badge);
+    }
+
+    /// <summary>A thick ink outline keeps the figure readable where it crosses the yellow fill.</summary>
+    private static Text ExperienceFigure(Slider bar)
+    {
+        var figure = bar.RectTransform.Caption("", new(0, 0, 132, 20), 15);
+        figure.Outline = 3;
+        return figure;
     }
 
     public static void Settings(RectTransform hud)
@@ -99,8 +108,15 @@ internal static class Hud
         var button = corner.BlankButton(name, Spot.Square(0, y, 44), Palette.White, 14);
         var on = button.Face.Icon(onIcon, 0, 0, 33);
         var off = button.Face.Icon(offIcon, 0, 0, 33);
-        on.RectTransform.Caption($"{name} on", new(101, 0, 130, 24), 18, TextAlign.Left);
-        off.RectTransform.Caption($"{name} off", new(101, 0, 130, 24), 18, TextAlign.Left);
+        Tag(on, $"{name} on");
+        Tag(off, $"{name} off");
         return (button, on, off);
+    }
+
+    /// <summary>A switch's name on a dark plate beside it, so that it does not float over the world.</summary>
+    private static void Tag(Image icon, string text)
+    {
+        var plate = icon.RectTransform.Slot("Tag", new(88, 0, 118, 30), radius: 10).RectTransform;
+        plate.Caption(text, new(0, 0, 106, 24), 17);
     }
 }
