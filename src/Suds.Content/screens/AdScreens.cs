@@ -19,11 +19,11 @@ internal static class AdScreens
         var banner = ServiceRegistry.Get<LocalAdService>().Banner;
         strip.With(new Binding { Redraw = () => ad.SceneObject.SetActive(banner.IsVisible) });
 
-        var (note, card) = popups.Layer("About ads").Popup("About ads", 440, 250, Palette.Sun);
+        var (note, card) = popups.Layer("About ads").Popup("About ads", 440, 230, Palette.Sun);
         card.Paragraph(
-            $"{AdCard.Product} is made up. The ads in Suds earn nothing, and nothing leaves this computer. "
-            + "Each kind can be switched off in settings.json.",
-            new(0, -16, 380, 160));
+            $"{AdCard.Product} is made up. These ads earn nothing, and nothing leaves this computer. "
+            + "Each kind of ad can be switched off in the game's settings file.",
+            new(0, -14, 390, 130), 22);
         card.CloseButton().OnClick.Add(() => note.SetActive(false));
 
         var tip = screen.Shape("No video", new(0, 200, 420, 60), Palette.Ink.WithAlpha(0.92f)).RectTransform;

@@ -5,6 +5,9 @@ internal static class StarScreens
 {
     private const float BarWidth = 190;
 
+    // The middle of the reward card, below the window's top.
+    private const float CardY = -270;
+
     public static UIUnlockProgress Bar(RectTransform hud)
     {
         var group = hud.Group("Stars", new(10, -90, 0, 0, Spot.Top));
@@ -33,16 +36,18 @@ internal static class StarScreens
     public static UIStarRating Reward(RectTransform popups, Wallet wallet, Canvas canvas)
     {
         var layer = popups.Layer("Star reward");
-        var card = layer.Card("Star earned!", new(0, 130, 380, 300), Palette.Sun);
+        // Under the star bar, to which the star flies, and clear of the player in the middle of the window.
+        var card = layer.Card("Star earned!", new(0, CardY, 340, 250, Spot.Top), Palette.Sun);
         card.With(new Chime { Source = layer.With(new AudioSource { Clip = Clips.Star }) });
-        card.Glow(0, 24, 230, Palette.Sun);
-        card.Icon(Icons.Star, 0, 24, 160).Moving(MotionKind.Sway, 8, 1.2f);
-        var figure = card.Amount(Icons.Diamond, new(50, -98, 80, 50), 40);
+        card.Glow(0, 14, 190, Palette.Sun);
+        card.Icon(Icons.Star, 0, 14, 130).Moving(MotionKind.Sway, 8, 1.2f);
+        var figure = card.Amount(Icons.Diamond, new(50, -82, 80, 50), 40);
         return layer.With(new UIStarRating
         {
             m_starRating = card.SceneObject,
-            m_starImage = layer.Icon(Icons.Star, 0, 154, 160).Hidden(),
-            m_diamondImage = layer.Icon(Icons.Diamond, -26, 32, 56).Hidden(),
+            // Where the card shows them, since the flights start from these.
+            m_starImage = layer.Icon(Icons.Star, 0, CardY + 14, 130, Spot.Top).Hidden(),
+            m_diamondImage = layer.Icon(Icons.Diamond, -26, CardY - 82, 62, Spot.Top).Hidden(),
             m_diamondNumberText = figure,
             m_diamondFlyTarget = wallet.Diamond.Transform,
             uiCam = canvas.Camera!,

@@ -12,12 +12,16 @@ internal static class StateScreens
         Shop(states.Layer("Shop"));
 
         var win = states.Layer("Win");
-        var (winRoot, next) = Result(win, "Well done!", Icons.Star, "Everything is spotless.", "Continue", Palette.Sun);
+        // Both reopen the laundry from the record, so nothing that was bought or earned is lost.
+        var (winRoot, next) = Result(
+            win, "Level passed!", Icons.Star, "Well done! Your laundry opens again just as you left it.", "Continue",
+            Palette.Sun);
         win.With(new UIGameWin { m_uiRoot = winRoot, m_nextBtn = next });
 
         var lose = states.Layer("Lose");
-        var (loseRoot, again) =
-            Result(lose, "All washed up", Icons.StarEmpty, "Your laundries are safe.", "Try again", Palette.Coral);
+        var (loseRoot, again) = Result(
+            lose, "Level lost", Icons.StarEmpty, "Nothing is lost: your laundry opens again just as you left it.",
+            "Reopen laundry", Palette.Coral);
         lose.With(new UIGameLose { m_uiRoot = loseRoot, m_restartBtn = again });
     }
 
@@ -87,7 +91,7 @@ internal static class StateScreens
         var (root, card) = panel.Popup(title, 420, 390, color);
         card.Glow(0, 60, 210, color);
         card.Icon(icon, 0, 60, 150);
-        card.Paragraph(message, new(0, -54, 360, 40), 24);
+        card.Paragraph(message, new(0, -58, 360, 64), 23);
         return (root, card.TextButton(action, new(0, 58, 300, 70, Spot.Bottom), Palette.Cash));
     }
 }
