@@ -50,8 +50,8 @@ public static class CornerShop
             .Pots(Scenery.Plant, (12, -21.6f), (4, -21.6f));
 
         plan.Offices(ceo: (-7.9f, -4.8f), hr: (-11.1f, -4.8f), marketing: (-14.3f, -4.8f), dressBooth: (14.3f, -4.8f));
-        plan.Offers(feverBooth: (7.7f, -4.8f), helperBooth: (11, -4.8f), (-7.6f, -9.1f), (6.4f, -9.1f), (-11, -9.1f),
-            (12, -9.1f));
+        plan.Offers(feverBooth: (7.7f, -4.8f), helperBooth: (11, -4.8f), (-7.6f, -9.55f), (6.4f, -9.55f), (-11, -9.55f),
+            (12, -9.55f));
         plan.Start(player: (0, -2.9f), offlinePile: (0.2f, -8.8f));
         plan.Gifts((5.6f, -2.9f), (-7.6f, -2.6f), large: (9, -8.8f));
         plan.Tutorial(
