@@ -87,10 +87,11 @@ public static class Goods
             .Repeat(3, i => b.Disc(new(i * 0.16f - 0.16f, 0, -0.04f), 0.08f, White, 4)),
         ClothKind.Sheet => b
             .Quad(new(0, 0, 0.12f), new(0.52f, 0.16f), White).Quad(new(0, 0, -0.01f), new(0.52f, 0.025f), White),
+        // A collar and a band rather than a shirt number, which on a stack would read as its count.
         ClothKind.Jersey => b
             .Mirrored(b => b.Quad(new(0.23f, 0, 0), new(0.05f, 0.4f), White))
-            .Flat(default, [new(-0.07f, -0.14f), new(0.01f, -0.14f), new(0.1f, 0.14f), new(-0.1f, 0.14f),
-                new(-0.1f, 0.07f), new(0.01f, 0.07f)], White),
+            .Flat(default, [new(-0.1f, 0.2f), new(0, 0.09f), new(0.1f, 0.2f)], White)
+            .Quad(new(0, 0, -0.06f), new(0.36f, 0.07f), White),
         ClothKind.Apron => b
             .Quad(new(0, 0, -0.08f), new(0.26f, 0.16f), White)
             .Mirrored(b => b.Quad(new(0.14f, 0, 0.13f), new(0.045f, 0.15f), White)),

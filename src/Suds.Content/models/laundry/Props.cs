@@ -28,14 +28,17 @@ public static class Props
     public static Mesh Ring { get; } = MeshBuilder.Lazy(DrawRing);
 
     /// <summary>Shows something to pick up: it turns, bobs and sparkles over a ring of light.</summary>
-    public static Transform Pickup(Transform parent, Mesh mesh, Color? glow = null, float scale = 1)
+    /// <param name="ring">The radius of the ring of light.</param>
+    /// <param name="lift">How high the thing floats over its ring.</param>
+    public static Transform Pickup(
+        Transform parent, Mesh mesh, Color? glow = null, float scale = 1, float ring = 0.85f, float lift = 0.5f)
     {
         var root = parent.Group("Pickup model");
         var color = glow ?? Sun;
-        root.Show(MeshBuilder.Shared(("glow", color), b => b
-            .Disc(new(0, 0.03f, 0), 0.85f, White, 20).Disc(new(0, 0.036f, 0), 0.77f, color, 20)
-            .Disc(new(0, 0.042f, 0), 0.56f, color.Lighter(0.5f), 16)), castsShadow: false);
-        var floating = root.Group("Floating", new(0, 0.5f, 0));
+        root.Show(MeshBuilder.Shared(("glow", color, ring), b => b
+            .Disc(new(0, 0.03f, 0), ring, White, 20).Disc(new(0, 0.036f, 0), ring * 0.9f, color, 20)
+            .Disc(new(0, 0.042f, 0), ring * 0.66f, color.Lighter(0.5f), 16)), castsShadow: false);
+        var floating = root.Group("Floating", new(0, lift, 0));
         floating.LocalEulerAngles = new(22, 0, 0);
         floating.LocalScale = new(scale);
         floating.SceneObject.Add(new Bobbing { Height = 0.12f, Period = 1.6f });

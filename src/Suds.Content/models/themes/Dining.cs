@@ -32,11 +32,14 @@ public static class Dining
         .Cylinder(new(0.4f, 0.8f, 0), 0.3f, 0.08f, Slate).Box(new(0.8f, 0.86f, -0.1f), new(0.4f, 0.05f, 0.08f), Wood)
         .Disc(new(0.4f, 0.89f, 0), 0.2f, White, 6).Disc(new(0.42f, 0.9f, 0), 0.09f, Sun, 6));
 
-    /// <summary>A tiered cake on a stand, 1 wide.</summary>
-    public static Mesh Cake { get; } = MeshBuilder.Lazy(b => b
-        .Lathe(default, Gold, 6, new(0.3f, 0), new(0.07f, 0.12f), new(0.07f, 0.5f)).Disc(new(0, 0.5f, 0), 0.56f, White)
-        .Repeat(3, i => b.Cylinder(new(0, 0.5f + i * 0.26f, 0), 0.45f - i * 0.12f, 0.26f, i == 1 ? Cream : Rose))
-        .Sphere(new(0, 1.36f, 0), 0.1f, Red, 5));
+    /// <summary>A tiered cake on a round table, 1.2 across: on the floor alone, a cake looks dropped.</summary>
+    public static Mesh CakeTable { get; } = MeshBuilder.Lazy(b => b
+        .Disc(new(0, 0.02f, 0), 0.32f, Navy, 8).Rod(default, new(0, 0.66f, 0), 0.07f, Navy, 4)
+        .Cylinder(new(0, 0.62f, 0), 0.6f, 0.1f, White, 14).Hoop(new(0, 0.66f, 0), 0.6f, 0.05f, Rose, 14)
+        .At(new(0, 0.72f, 0), default, new(0.62f), b => b
+            .Lathe(default, Gold, 6, new(0.3f, 0), new(0.07f, 0.12f), new(0.07f, 0.5f)).Disc(new(0, 0.5f, 0), 0.56f, White)
+            .Repeat(3, i => b.Cylinder(new(0, 0.5f + i * 0.26f, 0), 0.45f - i * 0.12f, 0.26f, i == 1 ? Cream : Rose))
+            .Sphere(new(0, 1.36f, 0), 0.1f, Red, 5)));
 
     /// <summary>Boxes of fruit and greens, 2.2 by 0.8.</summary>
     public static Mesh Produce { get; } = MeshBuilder.Lazy(b => b.Repeat(3, box => b.At(

@@ -7,12 +7,15 @@ public static class Homely
 {
     private static readonly Color[] Flags = [Coral, Sun, Sky, Grape, White];
 
-    /// <summary>A round rug with the shop's washer door and bubbles on it, 3.4 across.</summary>
-    public static Mesh Emblem { get; } = MeshBuilder.Lazy(b => b
-        .Disc(new(0, 0.006f, 0), 1.7f, Sun.Lighter(0.35f), 20).Hoop(new(0, 0.012f, 0), 1.45f, 0.1f, White)
-        .Disc(new(0, 0.012f, 0), 0.95f, White, 16).Disc(new(0, 0.018f, 0), 0.72f, Sky, 16)
+    /// <summary>
+    /// A round rug with the shop's washer door and bubbles on it, 2.2 across. In the shop's mint, since the yellow of
+    /// the pads would make it look like something to stand on.
+    /// </summary>
+    public static Mesh Emblem { get; } = MeshBuilder.Lazy(b => b.At(default, default, new(0.65f), b => b
+        .Disc(new(0, 0.006f, 0), 1.7f, Mint.Lighter(0.45f), 20).Hoop(new(0, 0.012f, 0), 1.45f, 0.1f, White)
+        .Disc(new(0, 0.012f, 0), 0.95f, White, 16).Disc(new(0, 0.018f, 0), 0.72f, Sky.Lighter(0.3f), 16)
         .Disc(new(-0.2f, 0.024f, 0.18f), 0.24f, White).Disc(new(0.26f, 0.024f, -0.06f), 0.16f, White, 8)
-        .Disc(new(-0.04f, 0.024f, -0.34f), 0.11f, White, 6));
+        .Disc(new(-0.04f, 0.024f, -0.34f), 0.11f, White, 6)));
 
     /// <summary>A few bubbles painted on the floor.</summary>
     public static Mesh Foam { get; } = MeshBuilder.Lazy(b => b

@@ -39,7 +39,11 @@ public sealed partial class CityPlan
         Root.SceneObject.Add(new UnlockMap { id = _data.ID, m_pushOutTf = Root.Group("Landing", player) });
 
     /// <summary>Names the map to whoever has just landed.</summary>
-    public void Welcome(Ground at) => Root.Sign(new(at.X, 1.2f, at.Z), Icons.City, _data.NAME, 320);
+    public void Welcome(Ground at)
+    {
+        var words = $"Welcome to {_data.NAME}";
+        Root.Sign(new(at.X, 1.2f, at.Z), Icons.City, words, 110 + 21 * words.Length);
+    }
 
     /// <summary>Adds the map's laundries from left to right, in the order of the factory table.</summary>
     public void Laundries(params Landmark[] landmarks)
@@ -147,7 +151,9 @@ public sealed partial class CityPlan
         if (previous is not null)
         {
             LeadTo(area, factory.NAME, Icons.City, previous.Door with { Z = WalkLine }, pad);
-            previous.Site.Sign(door - previous.Door + new Vector3(0, 1.1f, -1), Icons.Lock, "Coming soon", 340);
+            // Says what opens it: a lot is for sale once the one before it is bought.
+            var after = $"After {DICT_FACTORY.Para[GameConsts.Factory_First + previous.Laundry - 1].NAME}";
+            previous.Site.Sign(door - previous.Door + new Vector3(0, 1.1f, -1), Icons.Lock, after, 110 + 21 * after.Length);
         }
 
         return lot;

@@ -14,7 +14,7 @@ public static class StarchCity
         plan.Laundries(Landmarks.SportsClub, Landmarks.Restaurant, Landmarks.Theatre, Landmarks.SpacePort);
         plan.Pier(x: -3, side: -1);
         plan.Start(player: (-3, -2.4f));
-        plan.Welcome((0.8f, -7.6f));
+        plan.Welcome((-3, -6.4f));
         plan.AlongTheQuay(Waterfront.Railing, StreetLamp, Waterfront.Railing, Waterfront.Railing);
 
         var (taxi, bus) = (Vehicles.Car(Sun), Waterfront.Bus(Red));

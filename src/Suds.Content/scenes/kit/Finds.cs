@@ -1,25 +1,29 @@
 namespace Suds.Content.Scenes;
 
 /// <summary>The hidden templates of what turns up by chance: boosts on the floor, and valuables on the washers.</summary>
-/// <remarks>Their signs are at their feet, where they hide no zone and nobody.</remarks>
+/// <remarks>Their signs are at their feet, where they hide no zone.</remarks>
 public static class Finds
 {
     public static List<SceneObject> Boosts(Transform parent) =>
     [
-        Boost(parent, PropType.ClothPrice_X2, AdBaseType.ClothPrice_X2, "Luxury detergent", Props.Detergent, Palette.Cash),
-        Boost(parent, PropType.WasherSpeed_X2, AdBaseType.WasherSpeed_X2, "Hoverboard", Props.Hoverboard, Palette.Sun),
-        Boost(parent, PropType.PlayerCapacity_MAX, AdBaseType.PlayerCapacity_MAX, "Trolley", Props.Trolley, Palette.Sky),
+        Boost(parent, PropType.ClothPrice_X2, AdBaseType.ClothPrice_X2, "Luxury detergent", Props.Detergent, Palette.Cash,
+            Icons.Price),
+        Boost(parent, PropType.WasherSpeed_X2, AdBaseType.WasherSpeed_X2, "Hoverboard", Props.Hoverboard, Palette.Sun,
+            Icons.WasherSpeed),
+        Boost(parent, PropType.PlayerCapacity_MAX, AdBaseType.PlayerCapacity_MAX, "Trolley", Props.Trolley, Palette.Sky,
+            Icons.PlayerCapacity),
     ];
 
     /// <summary>In the order of <see cref="HighValueItemType"/>.</summary>
     public static List<SceneObject> Valuables(Transform parent) =>
         [Valuable(parent, "Key", Props.Key), Valuable(parent, "Watch", Props.Watch), Valuable(parent, "Ring", Props.Ring)];
 
-    private static SceneObject Boost(Transform parent, PropType type, AdBaseType offer, string name, Mesh mesh, Color glow)
+    private static SceneObject Boost(
+        Transform parent, PropType type, AdBaseType offer, string name, Mesh mesh, Color glow, Sprite icon)
     {
         var root = parent.Group(name);
         Props.Pickup(root, mesh, glow, scale: 1.3f);
-        root.Sign(new(0, 1.3f, -1.65f), Icons.Bolt, "Boost", 200);
+        root.Sign(new(0, 1.3f, -1.65f), icon, name, 110 + 21 * name.Length);
         root.SceneObject.Add(new AdProp
         {
             type = type,
@@ -36,8 +40,9 @@ public static class Finds
     private static SceneObject Valuable(Transform parent, string name, Mesh mesh)
     {
         var root = parent.Group(name);
-        Props.Pickup(root, mesh, Palette.Rose, scale: 1.6f);
-        root.Sign(new(0, -0.2f, -1.1f), Icons.Star, "Lucky find!", 290);
+        // A small ring, and the find held high, so that the washer under it still reads as a washer.
+        Props.Pickup(root, mesh, Palette.Rose, scale: 1.4f, ring: 0.4f, lift: 0.8f);
+        root.Sign(new(0, -0.2f, -1.1f), Icons.Star, "Lucky find!", 290).OverPeople();
         root.SceneObject.Add<AdHighValueItem>();
         return root.Hidden();
     }

@@ -20,6 +20,15 @@ public static class Signs
         return label;
     }
 
+    /// <summary>
+    /// Draws a sign over everything in the world, for a sign that whoever stands at it wants to read.
+    /// </summary>
+    public static Text OverPeople(this Text sign)
+    {
+        sign.SceneObject.GetInParents<Canvas>()!.IgnoresDepth = true;
+        return sign;
+    }
+
     /// <summary>A few words that nothing hides.</summary>
     public static void Hint(this Transform parent, Vector3 at, string text)
     {

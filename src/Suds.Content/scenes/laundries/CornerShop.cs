@@ -34,7 +34,7 @@ public static class CornerShop
         plan.Row(x: (-12.8f, 0.8f), z: (-16.4f, -10.4f), pad: (-2.6f, -8.7f))
             .Washer(-4.2f, -12).Washer(-7.4f, -12).Washer(-10.6f, -12)
             .PickUp(5.4f, 0).DropOff(-9, 0)
-            .Rug(Runner(Sky), (5.6f, 3.2f)).Rug(Runner(Coral), (-8.8f, 3.2f)).Rug(Emblem, (-1.1f, -12.3f));
+            .Rug(Runner(Sky), (5.6f, 3.2f)).Rug(Runner(Coral), (-8.8f, 3.2f)).Rug(Emblem, (-1.3f, -15.3f));
         plan.Row(x: (0.8f, 12.8f), z: (-16.4f, -10.4f), pad: (3.2f, -8.7f))
             .Washer(2.8f, -12).Washer(6, -12).Wall(10.2f, -12)
             .DropOff(-12.6f, 0).PickUp(9, 0)
@@ -50,8 +50,8 @@ public static class CornerShop
             .Pots(Scenery.Plant, (12, -21.6f), (4, -21.6f));
 
         plan.Offices(ceo: (-7.9f, -4.8f), hr: (-11.1f, -4.8f), marketing: (-14.3f, -4.8f), dressBooth: (14.3f, -4.8f));
-        plan.Offers(feverBooth: (7.7f, -4.8f), helperBooth: (11, -4.8f), (-7.6f, -9.1f), (6.4f, -9.1f), (-11, -9.1f),
-            (12, -9.1f));
+        plan.Offers(feverBooth: (7.7f, -4.8f), helperBooth: (11, -4.8f), (-7.6f, -9.55f), (6.4f, -9.55f), (-11, -9.55f),
+            (12, -9.55f));
         plan.Start(player: (0, -2.9f), offlinePile: (0.2f, -8.8f));
         plan.Gifts((5.6f, -2.9f), (-7.6f, -2.6f), large: (9, -8.8f));
         plan.Tutorial(

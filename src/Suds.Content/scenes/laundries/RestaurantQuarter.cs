@@ -68,11 +68,12 @@ public static class RestaurantQuarter
             .Decor(Stove, (14.8f, 4.5f), blocks: (2, 0.9f)).Decor(Produce, (17, 4.5f), blocks: (2.2f, 0.8f));
         plan.Row(x: (-16.8f, -4), z: (-16.4f, -10.4f), pad: (-5.8f, -8.8f), CakeShop)
             .Washer(-6.4f, -12).Washer(-9.6f, -12).Wall(-14, -12)
-            .Pots(Cake, (-4.7f, -15.6f), (-16, -15.6f));
+            .Decor(CakeTable, (-4.8f, -15.5f), blocks: (1.2f, 1.2f))
+            .Decor(CakeTable, (-15.9f, -15.5f), blocks: (1.2f, 1.2f));
         plan.HeadOffice(x: (4, 13.6f), z: (-16.4f, -10.4f), pad: (5.8f, -8.8f))
             .Decor(Offices.Manager, (8.8f, -12.8f), blocks: (2.9f, 1.9f))
             .Decor(Table(Grape), (11.8f, -15), blocks: table).Decor(Produce, (5.8f, -15.4f), blocks: (2.2f, 0.8f))
-            .Pots(Cake, (12.4f, -11.8f)).Pots(LemonTree, (5.2f, -12));
+            .Decor(CakeTable, (12.3f, -11.8f), blocks: (1.2f, 1.2f)).Pots(LemonTree, (5.2f, -12));
 
         plan.Offices(ceo: (-9, -5.8f), hr: (-12.2f, -5.8f), marketing: (-15.4f, -5.8f), dressBooth: (15.8f, -5.8f));
         plan.Offers(

@@ -59,15 +59,31 @@ public sealed partial class FloorPlan
         var closed = exit.Group("Closed");
         closed.Barrier(new(-DoorWidth / 2, -0.3f), new(DoorWidth / 2, -0.3f));
         closed.Solid(Solids.Around(default, DoorWidth, 0.8f));
-        closed.Sign(new(0, 3.1f, 0), Icons.Lock, "City: deliver clothes", 420);
         open.Emit(Particles.Confetti, new(0, 1, 0));
         exit.SceneObject.Add(new Unlock_FactoryEcit
         {
             m_factoryEcit = open.Hidden(),
             m_factoryEcitClose = closed.SceneObject,
-            m_conditionText = closed.Sign(new(0, 1.6f, -0.6f), Icons.Clothes, "", 170),
+            m_conditionText = GateNotice(closed),
             m_unlockCondition = deliveries,
         });
+    }
+
+    /// <summary>Hangs a notice on the closed gate's left post, and returns the figure of clothes still to deliver.</summary>
+    /// <remarks>
+    /// It hangs low and reaches inwards from the post, since the gate stands at the edge of the start view, right under
+    /// the corner of the HUD. A light plate with ink, so that it reads as a notice and not as a HUD counter.
+    /// </remarks>
+    private Text GateNotice(Transform closed)
+    {
+        var board = closed.Board(new(-DoorWidth / 2 - 1.55f, 1.55f, -0.4f));
+        var plate = board.Shape("Notice", new(0, 0, 270, 124), Palette.White, 28);
+        (plate.Outline, plate.OutlineColor) = (6, Theme.Wall.Darker(0.3f));
+        var notice = plate.RectTransform;
+        notice.Icon(Icons.Lock, -86, 28, 62);
+        notice.Label("City", new(22, 28, 160, 54), 46, TextAlign.Left);
+        notice.Label("Deliver", new(-78, -30, 110, 44), 32, TextAlign.Right);
+        return notice.Amount(Icons.Clothes, new(88, -30, 80, 44), 38);
     }
 
     private void AddRoom(Transform parent, Rect room, Flooring floor)

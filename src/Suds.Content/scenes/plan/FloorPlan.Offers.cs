@@ -62,12 +62,11 @@ public sealed partial class FloorPlan
 
         // Drawn over whoever stands on the mat, who is the one that wants to read it.
         var video = plot.Group("Video sign");
-        video.Sign(sign, Icons.Video, "Watch").SceneObject.GetInParents<Canvas>()!.IgnoresDepth = true;
+        video.Sign(sign, Icons.Video, "Watch").OverPeople();
         offer.m_videoImgGo = video.SceneObject;
 
         var running = plot.Group("Running");
-        offer.m_timerTxt = running.Sign(sign, Icons.Clock, "");
-        offer.m_timerTxt.SceneObject.GetInParents<Canvas>()!.IgnoresDepth = true;
+        offer.m_timerTxt = running.Sign(sign, Icons.Clock, "").OverPeople();
         offer.m_activeGos = [running.Hidden()];
         return plot.SceneObject.Add(offer);
     }

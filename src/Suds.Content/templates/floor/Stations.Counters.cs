@@ -77,10 +77,17 @@ public static partial class Stations
         var amount = RectTransform.At("NumberFly", root.Sign("Canvas", default), default, default);
         amount.LocalScale = new(1.25f);
         amount.SceneObject.SetActive(false);
-        amount.SceneObject.Add(new OverPayingCustomer { Counters = [.. counters], Offset = new(1.3f, 1.7f, 0) });
+        // In front of the counter and low, so that it rises over the counter rather than over the queue's badge or
+        // into the HUD at the top of the window.
+        amount.SceneObject.Add(new OverPayingCustomer { Counters = [.. counters], Offset = new(0, 1.1f, -0.9f) });
         amount.SceneObject.Add(new PopIn { Duration = 0.25f });
-        amount.Lettering("", 48, Palette.Lime.Lighter(0.5f));
-        return root.SceneObject.Add(new CounterFlyText { NumberHeight = 110, NumberActiveTime = 1.1f });
+        var text = amount.Lettering("", 48, Palette.Lime.Lighter(0.5f));
+        text.Align = TextAlign.Left;
+        var line = text.RectTransform;
+        line.AnchoredPosition = new(line.Size.X / 2 - 90, 0);
+        RectTransform.At("Coin", line, new(-38, 0), new(72), anchor: new(0, 0.5f)).SceneObject
+            .Add(new Image { Sprite = Icons.Coin });
+        return root.SceneObject.Add(new CounterFlyText { NumberHeight = 70, NumberActiveTime = 1.1f });
     }
 
     private static Transform Desk(Transform parent, string name, Vector3 at, Mesh mesh)
