@@ -72,9 +72,14 @@ internal static class DressParts
         ("Roller skates", Trousers(White, Grape) + Seat(White) + Boots(Grape) + new Garment(Leg: b => b
             .Mirrored(b => b.Repeat(2,
                 i => b.Sphere(new(0.11f, -0.385f, i * 0.26f - 0.07f), new Vector3(0.05f, 0.08f, 0.08f), Sun, 4))))),
-        ("Tutu", Trousers(White, Rose) + new Garment(Torso: b => b
-            .Around(9, b => b.Sphere(new(0, -0.04f, 0.35f), new Vector3(0.16f, 0.07f, 0.2f), Rose, 5))
-            .Torus(new(0, 0.02f, 0), 0.28f, 0.07f, Rose.Lighter(0.45f), 8))),
+        // A leotard under the skirt, which a top covers once worn, and pink tights: alone, a wide skirt on bare legs
+        // reads as a table.
+        ("Tutu", Trousers(Rose.Lighter(0.55f), Rose) + Seat(Rose) + new Garment(Torso: b => b
+            .Scaled(new(1, 1, 0.86f),
+                b => b.Lathe(default, Rose, 8, new(0.27f, 0.02f), new(0.23f, 0.42f), new(0.11f, 0.54f)))
+            .Lathe(new(0, 0.05f, 0), Rose.Lighter(0.35f), 12, new(0.42f, -0.1f), new(0.27f, 0))
+            .Around(11, b => b.Sphere(new(0, -0.05f, 0.38f), new Vector3(0.12f, 0.07f, 0.09f), Rose.Lighter(0.15f), 5))
+            .Torus(new(0, 0.05f, 0), 0.275f, 0.045f, Rose.Darker(0.1f), 10))),
         ("Duck float", Shorts(Coral, Looks.PlayerSkin, Orange) + new Garment(
             Torso: b => b
                 .Torus(new(0, -0.02f, 0), 0.35f, 0.13f, Sun, 10)

@@ -50,23 +50,12 @@ internal static class Suits
             + Trousers(Navy, Gold)
             + Hair.Moustache(White) + new Garment(b => b.At(new(0, -0.22f, 0.24f), new(172, 0, 0), b => b
                 .Lathe(default, White, 6, new(0, -0.04f), new(0.17f, 0.02f), new(0.14f, 0.16f), new(0, 0.36f))))
-            + Hats.Worn(b => b
-                .Dome(default, new(0.6f, 0.07f, 0.56f), Grape.Darker(0.15f), 10)
-                .Torus(new(0, 0.1f, 0), 0.34f, 0.05f, Gold, 10)
-                .Bent(p => p with { X = p.X + p.Y * p.Y * p.Y * 0.5f }, b => b
-                    .Lathe(default, Grape, 8, new(0.38f, 0), new(0.27f, 0.3f), new(0.13f, 0.6f), new(0, 0.85f)))
-                .Prism(new(0.32f, 0.86f, 0), Outlines.Star(0.14f), 0.06f, Gold))),
+            + Hats.Wizard(Grape, Gold)),
 
         ("Pirate", Hair.Ponytail(Hair.Dark) + Trunk(White) + Stripes(Red) + Sleeves(Navy, 0.32f) + Cape(Navy)
             + Trousers(Cream, Bark) + Boots(Bark)
             + new Garment(Figure.OnFace(21, 1, b => b.Disc(new(0, 0.014f, 0), 0.095f, Ink, 7)))
-            + Hats.Worn(b => b
-                .Dome(default, new(0.41f, 0.3f, 0.41f), Red, 8)
-                .Dome(new(0, 0.05f, 0.1f), new(0.64f, 0.4f, 0.3f), Ink, 8)
-                .At(new(0, 0.06f, 0.1f), default, new(1, 1, 0.5f), b => b.Torus(default, 0.63f, 0.035f, Gold, 10))
-                .At(new(0, 0.24f, 0.37f), new(66, 0, 0), b => b
-                    .Disc(new(0, 0.01f, 0), 0.09f, White, 7).Quad(new(0, 0.01f, 0.09f), new(0.09f, 0.06f), White)
-                    .Mirrored(b => b.Disc(new(0.036f, 0.016f, 0), 0.025f, Ink, 4))))),
+            + Hats.Bicorne(Red, Ink, Gold)),
 
         ("Panda", Hood(White) + Trunk(White) + Sleeves(Ink, 0.32f) + Gloves(Ink) + Band(Ink, 0.32f, 0.45f)
             + Trousers(Ink, Ink) + new Garment(

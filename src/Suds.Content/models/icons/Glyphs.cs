@@ -32,8 +32,15 @@ internal static class Glyphs
         Enumerable.Range(0, copies).Select(i => shape.At(0, 0, i * degrees)).Aggregate((a, b) => a + b);
 
     /// <summary>Draws the head and shoulders of a look.</summary>
+    /// <summary>The foot of a shirt or jumper, from the hips.</summary>
+    private const float Waist = -0.05f;
+
+    private const float WaistRadius = 0.2f;
+
+    /// <summary>A head on a squat torso. What hangs below the waist, such as a cape or a skirt, is folded up into
+    /// it, since below the torso there are no legs to hang beside.</summary>
     public static Action<MeshBuilder> Bust(Look look) => b => b
-        .At(new(0, 0.26f, 0), default, new(1.15f, 0.55f, 1), b => b.With(look.Garment.Torso))
+        .At(new(0, 0.26f, 0), default, new(1.15f, 0.55f, 1), b => b.Bent(FoldedUp, b => b.With(look.Garment.Torso)))
         .At(Figure.Neck, new(6, 0, 0), b => b.With(look.Garment.Head));
 
     public static Action<MeshBuilder> Stack(int count) => b => b.Repeat(count, i =>
@@ -53,4 +60,13 @@ internal static class Glyphs
 
     public static void Notes(MeshBuilder b) =>
         b.Repeat(2, i => b.At(new(0, i * Goods.MoneyThickness, 0), new(0, i * 14, 0), Goods.DrawNotes));
+
+    private static Vector3 FoldedUp(Vector3 point)
+    {
+        if (point.Y >= Waist)
+            return point;
+        var across = new Vector2(point.X, point.Z);
+        across *= Math.Min(1, WaistRadius / Math.Max(across.Length(), 1e-4f));
+        return new(across.X, Waist, across.Y);
+    }
 }

@@ -38,8 +38,12 @@ public static class Clothes
         Figure.OnChest(0.26f, b => b.Flat(default, outline, color))
             + Figure.OnBack(0.26f, b => b.Flat(default, outline, color));
 
-    public static Garment Cape(Color color) => new(Torso: b => b.At(new(0, 0.52f, -0.2f), new(24, 0, 0), b => b
-        .Prism(default, Outlines.Symmetric(new(0, -0.76f), new(0.42f, -0.68f), new(0.2f, 0)), 0.03f, color)));
+    /// <summary>A collar round the neck, from which a cape hangs close down the back, no wider than it, and flares
+    /// out beside the legs, so that it shows from the front as well.</summary>
+    public static Garment Cape(Color color) => new(Torso: b => b
+        .Torus(new(0, 0.5f, -0.02f), 0.2f, 0.055f, color, 8)
+        .At(new(0, 0.5f, -0.25f), new(8, 0, 0), b => b.Prism(default,
+            Outlines.Symmetric(new(0, -0.78f), new(0.45f, -0.72f), new(0.23f, -0.56f), new(0.2f, 0)), 0.03f, color)));
 
     public static Garment Boots(Color color) => new(Leg: b => b.Cone(new(0, -0.44f, 0), 0.115f, 0.24f, color, 6, 0.135f));
 

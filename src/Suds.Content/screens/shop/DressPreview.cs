@@ -20,9 +20,12 @@ public sealed class DressPreview : Component
         var turntable = stage.Group("Turntable");
         Avatar.Build(turntable.Group("Facing", yaw: 195), closeUp: true);
 
-        // By dress type: the whole figure, then hat, top and trousers.
+        // By dress type: the whole figure with room for the tallest hat, then the head, the figure down to the thighs,
+        // and the legs on the podium up to the chest. A close-up crops well clear of the feet and the face.
         Transform[] anchors =
-            [Anchor(stage, 0.88f, 5), Anchor(stage, 1.42f, 3.2f), Anchor(stage, 0.98f, 3.6f), Anchor(stage, 0.5f, 3.2f)];
+        [
+            Anchor(stage, 0.9f, 5.4f), Anchor(stage, 1.42f, 3.2f), Anchor(stage, 1.12f, 3), Anchor(stage, 0.28f, 2.3f),
+        ];
         var camera = anchors[0].Group("Camera").SceneObject.Add(new Camera
         {
             Enabled = false,
@@ -36,7 +39,6 @@ public sealed class DressPreview : Component
         var mirror = frame.Paint(Palette.White.WithAlpha(0.22f), 24);
         (mirror.Outline, mirror.OutlineColor) = (3, Palette.White);
         frame.Glow(0, 0, 360, Palette.White);
-        frame.Paragraph("Drag to turn", new(-186, -158, 130, 26), 18).Color = Palette.White;
         var view = frame.Layer("View");
         view.With(new CameraView { Camera = camera, TakesClicks = true });
         view.With(new DressPreview { Stage = stage.SceneObject });
@@ -50,6 +52,8 @@ public sealed class DressPreview : Component
             rotateTarget = turntable,
             points = anchors,
         });
+        // On the view itself, in the corner that every framing leaves to the sky.
+        view.Caption("Drag to turn", new(-186, 158, 130, 26), 18);
     }
 
     protected override void OnEnable() => Stage.SetActive(true);

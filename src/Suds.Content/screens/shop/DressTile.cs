@@ -3,7 +3,12 @@ namespace Suds.Content.Screens;
 /// <summary>One dress in the shop, under the kind of lock that the comment of its tab's row names.</summary>
 internal static class DressTile
 {
-    private static readonly Spot Footer = new(0, 25, 106, 40, Spot.Bottom);
+    // Every tile names its dress on the bottom line, so a lock's price or level goes between the picture and the name.
+    private static readonly Spot Name = new(0, 15, 108, 24, Spot.Bottom);
+    private static readonly Spot Footer = new(0, 45, 102, 32, Spot.Bottom);
+
+    // A button sizes its text by its height, which on so low a footer would leave the price too small to read.
+    private const float PriceSize = 18;
 
     public static void Build(RectTransform page, Spot spot, DressTabRow row, bool isLottery)
     {
@@ -12,14 +17,16 @@ internal static class DressTile
         tile.SceneObject.Require<Image>().TakesClicks = true;
         var frame = tile.Layer("Worn", inset: 3).Paint(Palette.Cash.Lighter(0.75f), 15);
         (frame.Outline, frame.OutlineColor) = (3, Palette.Cash);
+        // The picture makes way for the footer of a lock that has one.
+        var hasFooter = dress.COST != 0 && !isLottery;
         tile.With(new UIShopItem_Game
         {
             button_Click = tile.With(new Button()),
-            image_Icon = tile.Icon(null, 0, 22, 90),
+            image_Icon = hasFooter ? tile.Icon(null, 0, 28, 82) : tile.Icon(null, 0, 18, 96),
             select = frame.SceneObject,
         });
         frame.RectTransform.Icon(Icons.Tick, -15, -15, 28, Spot.TopRight);
-        tile.Paragraph(dress.NAME ?? "", Footer, 17);
+        tile.Paragraph(dress.NAME ?? "", Name, 17);
         if (dress.COST == 0)
             return;
 
@@ -37,9 +44,11 @@ internal static class DressTile
         {
             case "coins":
                 var (buy, coins) = cover.PriceButton("Buy", "", Footer, Palette.Cash, Icons.Coin);
+                coins.FontSize = PriceSize;
                 return new UIShopItemLock_Money { button_Lock = buy, text_Target = coins };
             case "diamonds":
                 var (pay, diamonds) = cover.PriceButton("Buy", "", Footer, Buttons.DiamondColor, Icons.Diamond);
+                diamonds.FontSize = PriceSize;
                 return new UIShopItemLock_Dimond { button_Lock = pay.CostingDiamonds(() => cost), text_Target = diamonds };
             case "videos":
                 var watch = cover.VideoButton("/", Footer);
@@ -51,8 +60,11 @@ internal static class DressTile
                 };
             case "level":
                 var plate = cover.Shape("Plate", Footer, Palette.Navy, 12).RectTransform;
-                plate.Caption("Level", new(-16, 0, 56, 30), 18, TextAlign.Right);
-                return new UIShopItemLock_Level { text_Level = plate.Caption("", new(33, 0, 32, 30), 20, TextAlign.Left) };
+                plate.Caption("Level", new(-16, 0, 56, 30), PriceSize, TextAlign.Right);
+                return new UIShopItemLock_Level
+                {
+                    text_Level = plate.Caption("", new(33, 0, 32, 30), PriceSize + 2, TextAlign.Left),
+                };
             default:
                 throw new InvalidOperationException($"\"{cover.SceneObject.Path}\" has the unknown kind of lock \"{kind}\".");
         }
