@@ -11,7 +11,7 @@ namespace Suds.Tests.Tools;
 /// <summary>The monkey plays the same seed at home and abroad, and must see and save the very same game.</summary>
 public sealed partial class LocaleTests
 {
-    private const int Seed = 2;
+    private const int Seed = 3;
     private const int Minutes = 6;
 
     private static readonly Dictionary<string, string> Zones = new()
