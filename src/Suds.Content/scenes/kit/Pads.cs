@@ -8,7 +8,7 @@ public static class Pads
     public const float Side = 2.1f;
 
     /// <summary>The width of the player's body, which is what touches a zone.</summary>
-    private const float PlayerWidth = 0.7f;
+    internal const float PlayerWidth = 0.7f;
 
     /// <summary>
     /// Adds a pad to <paramref name="plot"/>, which must hold no other pad, and no station but the one that this pad

@@ -53,10 +53,10 @@ public sealed partial class FloorPlan
         var sign = new Vector3(0, 0.3f, -0.9f);
         plot.Solid(Solids.Around(default, 1.7f, 1.3f));
         model(plot).SceneObject.Add<PopIn>();
-        offer.m_triggerCallBack = plot.Zone(OfficeZone + new Vector3(0, 0, 0.3f), 1.1f, 0.7f);
+        offer.m_triggerCallBack = MatZone(plot);
 
         var idle = plot.Group("Idle");
-        idle.Show(Counters.FloorMark(new(2, 1.7f), color), OfficeZone, castsShadow: false);
+        idle.Show(Counters.FloorMark(OfficeMat, color), OfficeZone, castsShadow: false);
         idle.Decal(OfficeZone).Badge(icon, name);
         offer.m_disactiveGos = [idle.SceneObject];
 

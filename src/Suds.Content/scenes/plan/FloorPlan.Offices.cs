@@ -5,6 +5,7 @@ namespace Suds.Content.Scenes;
 public sealed partial class FloorPlan
 {
     private static readonly Vector3 OfficeZone = new(0, 0, -2.05f);
+    private static readonly Vector2 OfficeMat = new(2, 1.7f);
 
     /// <summary>Adds the four stations that open by level. Each is 3 wide, and reaches from z + 1 to z - 3.1.</summary>
     public void Offices(Ground ceo, Ground hr, Ground marketing, Ground dressBooth)
@@ -31,6 +32,10 @@ public sealed partial class FloorPlan
     internal static SceneObject PointAt(Upgrader station) =>
         Guides.Pointer(station.Transform, OfficeZone).Transform.Hidden();
 
+    /// <summary>The zone of an office's or a booth's mat: the player's middle is in it while it stands on the mat.</summary>
+    private static TriggerCallBack MatZone(Transform mat) =>
+        mat.Zone(OfficeZone, OfficeMat.X - Pads.PlayerWidth, OfficeMat.Y - Pads.PlayerWidth);
+
     private T Office<T>(T station, Ground at, int block, EUnlockType type, Mesh model, Sprite icon, string name)
         where T : Upgrader
     {
@@ -42,9 +47,9 @@ public sealed partial class FloorPlan
         Fixtures.SeeThrough(shown, width: 3, back: 1);
 
         var desk = open.Group("Station");
-        desk.Show(Counters.FloorMark(new(2, 1.7f), Palette.Sun), OfficeZone, castsShadow: false);
+        desk.Show(Counters.FloorMark(OfficeMat, Palette.Sun), OfficeZone, castsShadow: false);
         desk.Decal(OfficeZone).Badge(icon, name);
-        station.showUIZone = desk.Zone(OfficeZone + new Vector3(0, 0, 0.3f), 1.1f, 0.7f);
+        station.showUIZone = MatZone(desk);
         station.notEnoughMoneyColor = Palette.Coral.Lighter();
         var puff = desk.Emit(Particles.Puff, OfficeZone);
         puff.DestroysWhenDone = true;
