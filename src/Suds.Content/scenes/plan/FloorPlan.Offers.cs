@@ -60,11 +60,11 @@ public sealed partial class FloorPlan
         idle.Decal(OfficeZone).Badge(icon, name);
         offer.m_disactiveGos = [idle.SceneObject];
 
-        // Drawn over whoever stands on the mat, who is the one that wants to read it.
         var video = plot.Group("Video sign");
-        video.Sign(sign, Icons.Video, "Watch").OverPeople();
+        video.Sign(sign, Icons.Video, "Watch");
         offer.m_videoImgGo = video.SceneObject;
 
+        // Drawn over whoever stands on the mat, who is the one that wants to read it.
         var running = plot.Group("Running");
         offer.m_timerTxt = running.Sign(sign, Icons.Clock, "").OverPeople();
         offer.m_activeGos = [running.Hidden()];
