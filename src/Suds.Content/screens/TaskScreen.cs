@@ -9,7 +9,8 @@ internal static class TaskScreen
     private const float TopMargin = 130;
     private const float BottomMargin = 84;
     private const float ListTop = 147;
-    private const float ListBottom = 15;
+    // Room under the list for the scroll hint, which would otherwise sit on the last row's bar and rewards.
+    private const float ListBottom = 40;
     private const float FadeHeight = 56;
 
     private static readonly Spot ClaimSpot = new(164, 0, 124, 56);
@@ -60,7 +61,8 @@ internal static class TaskScreen
         (below.Color, below.BottomColor) = (Palette.White.WithAlpha(0), Palette.White);
         var above = card.Shape("More above", new(0, -ListTop - FadeHeight / 2, 484, FadeHeight, Spot.Top), Color.Clear, 0);
         (above.Color, above.BottomColor) = (Palette.White, Palette.White.WithAlpha(0));
-        below.RectTransform.Label("Scroll for more", new(0, -12, 300, 24), 16).Color = Palette.Slate;
+        var hint = new Spot(0, -(FadeHeight + ListBottom) / 2, 300, 24);
+        below.RectTransform.Label("Scroll for more", hint, 17).Color = Palette.Slate;
         card.With(new Binding
         {
             Redraw = () =>
