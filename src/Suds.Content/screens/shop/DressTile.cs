@@ -51,12 +51,14 @@ internal static class DressTile
                 diamonds.FontSize = PriceSize;
                 return new UIShopItemLock_Dimond { button_Lock = pay.CostingDiamonds(() => cost), text_Target = diamonds };
             case "videos":
-                var watch = cover.VideoButton("/", Footer);
+                // The slash goes at the size of the counts on either side of it, or it shrinks to a tick between them.
+                var (watch, slash) = cover.PriceButton("Video", "/", Footer, Buttons.VideoColor, Icons.Video);
+                (slash.FontSize, slash.RectTransform.AnchoredPosition) = (PriceSize, new(14, 0));
                 return new UIShopItemLock_Ad
                 {
                     button_Lock = watch,
-                    text_Current = watch.Face.Caption("", new(-2, 0, 24, 30), 18, TextAlign.Right),
-                    text_Target = watch.Face.Caption("", new(31, 0, 24, 30), 18, TextAlign.Left),
+                    text_Current = watch.Face.Caption("", new(-4, 0, 24, 30), PriceSize, TextAlign.Right),
+                    text_Target = watch.Face.Caption("", new(32, 0, 24, 30), PriceSize, TextAlign.Left),
                 };
             case "level":
                 var plate = cover.Shape("Plate", Footer, Palette.Navy, 12).RectTransform;
