@@ -48,7 +48,7 @@ internal static class OfficeScreens
             "{0} pieces each");
         target.producerCUpgrade = Row(ads, 2, EUpgradeType.ProducerCSpeed, "More VIPs", "VIPs pay in gold.",
             Chain(DICT_CUSTOMER_BONUS.Para, laundry => laundry.GetMarketing().m_bonusLvl, level => Number(level.BONUS)),
-            "one every {0} s");
+            "One every {0} s");
         (target.producerUpgradeSubmenu, target.m_marketingClose) =
             Finish(ads, ArrowTargetType.Marketing, target.producerAUpgrade);
         return target;
