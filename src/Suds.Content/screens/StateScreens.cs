@@ -20,7 +20,7 @@ internal static class StateScreens
 
         var lose = states.Layer("Lose");
         var (loseRoot, again) = Result(
-            lose, "Level lost", Icons.StarEmpty, "Nothing is lost: your laundry opens again just as you left it.",
+            lose, "Level lost", Icons.StarEmpty, "No harm done: your laundry opens again just as you left it.",
             "Reopen laundry", Palette.Coral);
         lose.With(new UIGameLose { m_uiRoot = loseRoot, m_restartBtn = again });
     }
