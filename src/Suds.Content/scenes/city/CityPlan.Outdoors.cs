@@ -38,7 +38,9 @@ public sealed partial class CityPlan
         foreach (var end in (float[])[x.From - 0.5f, x.To + 0.5f])
             Outside(Waterfront.Planter, (end, Kerb - 2.1f));
 
-        var loop = Solids.Between((x.From + 1, x.To - 1), (-4.4f, -3.5f));
+        // Close along the water, so that a passer-by's head stays clear of the prices and the waymarks on the walk
+        // line, and just in front of the benches.
+        var loop = Solids.Between((x.From + 1, x.To - 1), (Quay + 0.85f, Quay + 1.1f));
         for (var i = 0; i < Strollers; i++)
         {
             var walker = People.PasserBy();
