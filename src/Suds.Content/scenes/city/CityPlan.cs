@@ -71,8 +71,11 @@ public sealed partial class CityPlan
         var paid = plot.Group("Paid").SceneObject;
         var area = plot.Pad(Blocks.Id(last.Laundry, Blocks.Boat), EUnlockType.Map, Icons.Boat, paid);
         LeadTo(area, destination, Icons.Boat, last.Door with { Z = WalkLine }, pad with { Z = WalkLine }, pad);
-        area.Transform.Sign(new(0, 0.8f, -2.7f), Icons.Boat, $"To {destination}", 360);
-        area.Transform.Board(new(0, 0.8f, -3.6f)).Caption("One way only!", new(0, 0, 360, 50), 38);
+        // Beside the pier, on the side away from the boat: in front of the pad they would fall off the bottom of a
+        // wide window, and the player walks towards the pad from the promenade behind it.
+        var signs = new Vector3(-(PierWidth / 2 + 2.1f), 0.8f, 0);
+        area.Transform.Sign(signs with { Z = 0.45f }, Icons.Boat, $"To {destination}", 360);
+        area.Transform.Board(signs with { Z = -0.45f }).Caption("One way only!", new(0, 0, 360, 50), 38);
         last.Site.Sign(pad - last.Door + Vector3.UnitY, Icons.Lock, "Ferry", 210);
     }
 
