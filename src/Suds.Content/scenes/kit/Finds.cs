@@ -1,7 +1,7 @@
 namespace Suds.Content.Scenes;
 
 /// <summary>The hidden templates of what turns up by chance: boosts on the floor, and valuables on the washers.</summary>
-/// <remarks>Their signs are at their feet, where they hide no zone.</remarks>
+/// <remarks>A boost's sign is at its feet and a valuable's over it, where they hide no zone.</remarks>
 public static class Finds
 {
     public static List<SceneObject> Boosts(Transform parent) =>
@@ -42,7 +42,8 @@ public static class Finds
         var root = parent.Group(name);
         // A small ring, and the find held high, so that the washer under it still reads as a washer.
         Props.Pickup(root, mesh, Palette.Rose, scale: 1.4f, ring: 0.4f, lift: 0.8f);
-        root.Sign(new(0, -0.2f, -1.1f), Icons.Star, "Lucky find!", 290).OverPeople();
+        // Over the find, since in front of the washer it would cover whoever comes for the clean clothes.
+        root.Sign(new(0, 3, 0), Icons.Star, "Lucky find!", 290).OverPeople();
         root.SceneObject.Add<AdHighValueItem>();
         return root.Hidden();
     }
