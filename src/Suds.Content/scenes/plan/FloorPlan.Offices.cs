@@ -7,6 +7,10 @@ public sealed partial class FloorPlan
     private static readonly Vector3 OfficeZone = new(0, 0, -2.05f);
     private static readonly Vector2 OfficeMat = new(2, 1.7f);
 
+    // Helpers are hired here and wait here for work: at the foot of the desk, so that they leave the mat's icon and word
+    // in view. Any nearer to the desk and they would start inside the office's solid.
+    private static readonly Vector3 StaffDoor = new(0, 0, -1.3f);
+
     /// <summary>Adds the four stations that open by level. Each is 3 wide, and reaches from z + 1 to z - 3.1.</summary>
     public void Offices(Ground ceo, Ground hr, Ground marketing, Ground dressBooth)
     {
@@ -19,8 +23,8 @@ public sealed partial class FloorPlan
         var staff = Office(
             new HR { id = Data.HR }, hr, Blocks.Hr, EUnlockType.HR, Models.Offices.StaffRoom, Icons.StaffCount, "Staff");
         staff.workerParent = Root.Group("Staff");
-        People.Helper(staff.Transform, OfficeZone);
-        staff.adWorkerPrefab = People.AdHelper(staff.Transform, OfficeZone).SceneObject;
+        People.Helper(staff.Transform, StaffDoor);
+        staff.adWorkerPrefab = People.AdHelper(staff.Transform, StaffDoor).SceneObject;
 
         var booth = Office(
             new Shop_Game(), dressBooth, Blocks.DressBooth, EUnlockType.Shop, Models.Offices.DressBooth, Icons.Hanger,
