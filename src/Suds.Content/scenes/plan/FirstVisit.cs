@@ -28,7 +28,7 @@ public static class FirstVisit
 
         // The tutorial's own customers would vanish while they wait, so the counter opens with ordinary ones.
         tutorial.m_initQueneCount = 0;
-        tutorial.newbeePointsList = [Waypoint(counter, "Buy a counter"), Waypoint(washer, "Buy a washer")];
+        tutorial.newbeePointsList = [Waypoint(counter, "Buy a drop-off"), Waypoint(washer, "Buy a washer")];
         tutorial.m_newArrowPoints =
         [
             Marker(StationOf(counter).OutputAreaPosition, "Take the laundry"),
