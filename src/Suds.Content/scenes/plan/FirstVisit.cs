@@ -31,10 +31,10 @@ public static class FirstVisit
         tutorial.newbeePointsList = [Waypoint(counter, "Buy a drop-off"), Waypoint(washer, "Buy a washer")];
         tutorial.m_newArrowPoints =
         [
-            Marker(StationOf(counter).OutputAreaPosition, "Take the laundry"),
+            Marker(StationOf(counter).OutputAreaPosition, "Take the laundry", isAtCounter: true),
             Marker(StationOf(washer).InputAreaPosition, "Load the washer", isAtWasher: true),
             Marker(StationOf(washer).OutputAreaPosition, "Take the clean clothes", isAtWasher: true),
-            Marker(StationOf(till).InputAreaPosition, "Hand it back"),
+            Marker(StationOf(till).InputAreaPosition, "Hand it back", isAtCounter: true),
         ];
 
         var confetti = root.Emit(
@@ -50,11 +50,15 @@ public static class FirstVisit
                 new NewbeePoint { showGoList = [Marker(area.Transform.Position + Vector3.UnitZ * 0.4f, hint)] });
 
         // Words go above a pad, behind the counters and in front of the washer, where they cover neither a station nor
-        // the player. Above a pad they also stay in a wide window, which shows little of what lies nearer.
-        SceneObject Marker(Vector3 place, string hint, bool isAtWasher = false)
+        // the player. Above a pad they also stay in a wide window, which shows little of what lies nearer. A counter's
+        // arrow hangs lower, so that from above it lands on the mat to stand on and not on the counter behind it; its
+        // words come down with it, which keeps them clear of the HUD's star bar.
+        SceneObject Marker(Vector3 place, string hint, bool isAtWasher = false, bool isAtCounter = false)
         {
-            var marker = Guides.Pointer(root, root.ToLocal(place), height: isAtWasher ? 1 : 1.1f).Transform;
-            marker.Hint(isAtWasher ? new(0, 0, washer.Transform.Position.Z - place.Z - 2.2f) : new(0, 3.4f, 0), hint);
+            var height = isAtWasher ? 1 : isAtCounter ? 0.6f : 1.1f;
+            var marker = Guides.Pointer(root, root.ToLocal(place), height).Transform;
+            marker.Hint(
+                isAtWasher ? new(0, 0, washer.Transform.Position.Z - place.Z - 2.2f) : new(0, height + 2.3f, 0), hint);
             return marker.Hidden();
         }
     }
