@@ -35,7 +35,7 @@ public static class Dining
     /// <summary>A tiered cake on a round table, 1.2 across: on the floor alone, a cake looks dropped.</summary>
     public static Mesh CakeTable { get; } = MeshBuilder.Lazy(b => b
         .Disc(new(0, 0.02f, 0), 0.32f, Navy, 8).Rod(default, new(0, 0.66f, 0), 0.07f, Navy, 4)
-        .Cylinder(new(0, 0.62f, 0), 0.6f, 0.1f, White, 14).Hoop(new(0, 0.66f, 0), 0.6f, 0.05f, Rose, 14)
+        .Cylinder(new(0, 0.62f, 0), 0.6f, 0.1f, Wood, 14).Hoop(new(0, 0.66f, 0), 0.6f, 0.05f, Wicker, 14)
         .At(new(0, 0.72f, 0), default, new(0.62f), b => b
             .Lathe(default, Gold, 6, new(0.3f, 0), new(0.07f, 0.12f), new(0.07f, 0.5f)).Disc(new(0, 0.5f, 0), 0.56f, White)
             .Repeat(3, i => b.Cylinder(new(0, 0.5f + i * 0.26f, 0), 0.45f - i * 0.12f, 0.26f, i == 1 ? Cream : Rose))
