@@ -137,20 +137,12 @@ public sealed class Customer : Component
             _hiding = null;
         }
 
+        hideGo?.Layer = isShow ? 0 : HiddenLayer;
         var body = hideGo?.Get<CharacterBody>();
         if (isShow)
-        {
-            hideGo?.Layer = 0;
             body?.FadeIn();
-        }
-        else if (body is null)
-        {
-            hideGo?.Layer = HiddenLayer;
-        }
         else
-        {
-            body.FadeOut(() => hideGo!.Layer = HiddenLayer);
-        }
+            body?.Vanish();
 
         if (IsVip)
             m_vipUiPanel?.SetActive(isShow);
@@ -295,9 +287,13 @@ public sealed class Customer : Component
             _hiding = StartRoutine(HideLater());
     }
 
+    /// <summary>Fades the body out over the last moments of the wait, so that it has gone when it is hidden.</summary>
     private IEnumerator<Wait> HideLater()
     {
-        yield return Wait.Seconds(HideSeconds);
+        var due = Clock.ExactTime + HideSeconds - 1e-5;
+        yield return Wait.Seconds(HideSeconds - CharacterBody.FadeSeconds);
+        hideGo?.Get<CharacterBody>()?.FadeOut();
+        yield return Wait.Until(() => Clock.ExactTime >= due);
         ShowOrHideThis(false);
     }
 

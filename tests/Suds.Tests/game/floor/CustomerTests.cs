@@ -86,8 +86,7 @@ public sealed class CustomerTests
 
         Assert.Equal(customers.Where((_, i) => i % 2 == 0), floor.PickUp.customersList);
 
-        // The one beyond the shown part fades before it goes.
-        floor.Run(CharacterBody.FadeSeconds + 0.1f);
+        // Hidden at once, and clear, so that it fades in when the queue shows it.
         Assert.Equal([customers[10]], customers.Where(customer => customer.hideGo!.Layer == Customer.HiddenLayer));
         Assert.All(customers[10].hideGo!.GetAllInChildren<MeshRenderer>(), part => Assert.Equal(0, part.Opacity));
 
