@@ -52,7 +52,9 @@ internal static class StateScreens
         var hint = root.Group("Walking hint", new(0, 190, 0, 0, Spot.Bottom));
         hint.Shape("Trail", new(0, 24, 170, 14), Palette.White.WithAlpha(0.7f));
         hint.Icon(Icons.Hand, 8, -4, 76).Moving(MotionKind.Slide, 70, 1.8f);
-        hint.Caption("Hold and drag anywhere to walk", new(0, -66, 480, 36), 26);
+        // On a plate, since it lies over whatever the floor has there.
+        hint.Slot("Plate", new(0, -66, 430, 46), radius: 16).RectTransform
+            .Caption("Hold and drag anywhere to walk", new(0, 0, 410, 36), 26);
         var dragged = 0f;
         hint.With(new Binding
         {
