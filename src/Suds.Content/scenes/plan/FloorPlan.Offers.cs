@@ -64,9 +64,9 @@ public sealed partial class FloorPlan
         video.Sign(sign, Icons.Video, "Watch");
         offer.m_videoImgGo = video.SceneObject;
 
-        // Drawn over whoever stands on the mat, who is the one that wants to read it.
+        // In front of the mat, where whoever stands on it reads it and hides none of it.
         var running = plot.Group("Running");
-        offer.m_timerTxt = running.Sign(sign, Icons.Clock, "").OverPeople();
+        offer.m_timerTxt = running.Sign(OfficeZone - new Vector3(0, -0.3f, OfficeMat.Y / 2 + 0.35f), Icons.Clock, "");
         offer.m_activeGos = [running.Hidden()];
         return plot.SceneObject.Add(offer);
     }
