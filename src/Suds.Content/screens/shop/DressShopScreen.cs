@@ -41,13 +41,17 @@ internal static class DressShopScreen
         var (root, card) = popups.Popup("New outfit!", 420, 440, Palette.Grape);
         root.Name = "Dress notice";
         card.Glow(0, 72, 240, Palette.Sun);
-        root.Add(new UiShopItemPanel
+        var notice = root.Add(new UiShopItemPanel
         {
-            image_Icon = card.Icon(null, 0, 72, 164),
-            text_Tittle = card.Paragraph("A reward for your new level.\nFind it in the dress shop.", new(0, -62, 340, 64), 23),
+            image_Icon = card.Icon(null, 0, 84, 150),
+            text_Tittle = card.Paragraph("A reward for your new level.\nFind it in the dress shop.", new(0, -76, 340, 56), 22),
             button_Get = card.TextButton("Wear it", new(0, 58, 300, 70, Spot.Bottom), Palette.Cash),
             button_Close = card.CloseButton(),
         });
+
+        // Named as on its tile in the shop, where the player will look for it.
+        var name = card.Label("", new(0, -24, 360, 38), 30);
+        card.With(new Binding { Redraw = () => name.Value = notice.shopItem.IsAlive() ? notice.shopItem!.data.NAME ?? "" : "" });
     }
 
     private static T Page<T>(RectTransform pages, List<Toggle> headers, T tab, string name, string? hint) where T : UIShopListTab
