@@ -14,6 +14,8 @@ public sealed class FormatTests
     [InlineData(999994, "999.99K", "999.99 K")]
     [InlineData(999999, "1000K", "1000 K")]
     [InlineData(1000000, "1M", "1 M")]
+    [InlineData(505334500, "505.34M", "505.34 M")]
+    [InlineData(42224950, "42.22M", "42.22 M")]
     [InlineData(int.MaxValue, "2.15B", "2.15 B")]
     [InlineData(1e15, "1aa", "1 aa")]
     [InlineData(2e93, "2ba", "2 ba")]
@@ -22,6 +24,14 @@ public sealed class FormatTests
     [InlineData(-1500, "-1.5K", "-1.5 K")]
     public void Money_reads_short(double amount, string text, string wideText) =>
         Assert.Equal((text, wideText), (DoubleHelper.ToString(amount), DoubleHelper.ToString10M(amount)));
+
+    [Theory]
+    [InlineData(8125, 3, 8120)]
+    [InlineData(9375, 3, 9380)]
+    [InlineData(1015625, 6, 1015620)]
+    [InlineData(-1234567, 6, 1234570)]
+    public void Significant_digits_take_an_exact_half_to_the_even_neighbour(double value, int digits, double rounded) =>
+        Assert.Equal(rounded, DoubleHelper.Round(value, digits), tolerance: 1e-6);
 
     [Fact]
     public void Ordinals_know_the_teens() => Assert.Equal(
