@@ -20,7 +20,17 @@ public sealed class TaskData
 
     public bool IsDone => count == Data.COUNT;
 
-    private EEventType? Key => Enum.TryParse<EEventType>(Data.TYPE, out var key) ? key : null;
+    private static readonly Dictionary<string, EEventType> KeysByName =
+        Enum.GetValues<EEventType>().ToDictionary(key => key.ToString(), StringComparer.Ordinal);
+
+    private EEventType? Key => KeyNamed(Data.TYPE);
+
+    /// <summary>
+    /// The event key whose name is <paramref name="type"/> exactly, letter case included; blanks around it or a number
+    /// name none.
+    /// </summary>
+    public static EEventType? KeyNamed(string? type) =>
+        type is not null && KeysByName.TryGetValue(type, out var key) ? key : null;
 
     public void Init()
     {

@@ -14,6 +14,8 @@ public class TableLintTests
         { new BlocksHaveOneFactory(), () => DICT_FACTORY.Para[3900002].BLOCKS[0] = 3201005, "BLOCKS 3201005" },
         { new TasksCanBeCounted(), () => DICT_TASKS_DAILY.Para.Remove(6040228), "TASKS_DAILY 6040228" },
         { new TasksCanBeCounted(), () => DICT_TASKS_DAILY.Para[6040104].TYPE = "logic_playerlevelup", "6040104" },
+        { new TasksCanBeCounted(), () => DICT_TASKS_DAILY.Para[6040104].TYPE = "8", "6040104" },
+        { new TasksCanBeCounted(), () => DICT_TASKS_DAILY.Para[6040104].TYPE = " Logic_AddItem", "6040104" },
         { new TasksCanBeCounted(), () => DICT_TASKS_DAILY.Para[6040124].NAME = "CompleteTask", "FACTORY 3900002" },
         { new PlayerLevelsRise(), () => DICT_PLAYER.Para[3].EXP = 1, "PLAYER 3" },
         { new ValuesFitTheRules(), () => DICT_CUSTOMER_CAPACITY.Para[3303101].CAPACITY = 0, "CUSTOMER_CAPACITY 3303101" },

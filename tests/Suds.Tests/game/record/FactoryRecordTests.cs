@@ -156,13 +156,14 @@ public sealed class FactoryRecordTests : IDisposable
             Tasks[0],
             new() { ID = 6040999, FACTORY_ID = First, COUNT = 9, TYPE = " Logic_ServeCustomers " },
             new() { ID = 6040998, FACTORY_ID = First, COUNT = 9, TYPE = "logic_servecustomers" },
+            new() { ID = 6040997, FACTORY_ID = First, COUNT = 9, TYPE = $"{(int)EEventType.Logic_ServeCustomers}" },
         ]);
 
         _game.SaveAndReload();
         Events.Raise(EEventType.Logic_ServeCustomers);
 
-        _game.ExpectError("6040998");
-        Assert.Equal([(ServeThree, 2), (6040999, 1), (6040998, 0)],
+        Array.ForEach(["6040999", "6040998", "6040997"], _game.ExpectError);
+        Assert.Equal([(ServeThree, 2), (6040999, 0), (6040998, 0), (6040997, 0)],
             _game.Player.task.taskDatas.Values.Select(task => (task.id, task.count)));
     }
 }

@@ -1,5 +1,6 @@
 using Suds.Game.Core;
 using Suds.Game.Data;
+using Suds.Game.Record;
 using Suds.Game.UI;
 
 namespace Suds.Tools.Lint;
@@ -15,7 +16,7 @@ public sealed class TasksCanBeCounted : ILintRule
     [
         .. DICT_TASKS_DAILY.Para.Lacks("The task record", SeededIds),
         .. DICT_TASKS_DAILY.Para.Values.Must(
-            task => Enum.TryParse<EEventType>(task.TYPE, out var key) && Enum.IsDefined(key), "TYPE names no event."),
+            task => TaskData.KeyNamed(task.TYPE) is not null, "TYPE names no event."),
         .. DICT_TASKS_DAILY.Para.Values.Must(task => task.COUNT > 0 && task.COUNT <= MostOf(task), "COUNT cannot be reached."),
         .. DICT_FACTORY.Para.Values.SelectMany(CheckMaster),
     ];
