@@ -8,7 +8,7 @@ public sealed class ObjItem : ObjBase
 
     public ObjItem() { }
 
-    public ObjItem(ObjItem read) : this(read.itemID, read.count) { }
+    public ObjItem(ObjItem read) : this(read.itemID, Saved.Count(read.count, read.itemID)) { }
 
     public ObjItem(int id, int initialCount) => (itemID, count) = (id, initialCount);
 

@@ -10,6 +10,11 @@ internal static class Saved
         ? id
         : throw new InvalidDataException($"The save names {id}, which is no {typeof(TRow).Name} row.");
 
+    /// <summary>A held amount below 0 would refuse every later gain of it, so it can only come from damage.</summary>
+    public static int Count(int count, int itemId) => count >= 0
+        ? count
+        : throw new InvalidDataException($"The save holds {count} of item {itemId}, and no count is below 0.");
+
     /// <summary>For the ids that stay 0 until <c>Init</c> fills them in.</summary>
     public static int RowIdOrUnset<TRow>(int id, IReadOnlyDictionary<int, TRow> table) => id == 0 ? 0 : RowId(id, table);
 

@@ -74,7 +74,9 @@ public sealed class SaveSafetyTests : IDisposable
     [InlineData(Factory + "blocks/0/blockID", "99")]
     [InlineData(Factory + "blocks/0/blockID", "3201005")]
     [InlineData(Factory + "blocks/0/machine/inputColorIds", "[99]")]
-    public void A_file_with_a_wrong_type_or_id_is_kept_and_the_backup_is_used(string path, string value)
+    [InlineData("bag/items/0/count", "-500")]
+    [InlineData("bag/items/1/count", "-1")]
+    public void A_file_with_a_wrong_type_id_or_count_is_kept_and_the_backup_is_used(string path, string value)
     {
         var json = JsonNode.Parse(RecordWorld.JsonOf(_game.MainFile))!;
         path.Split('/').Aggregate(json, (node, step) => (int.TryParse(step, out var index) ? node[index] : node[step])!)
