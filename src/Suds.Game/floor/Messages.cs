@@ -17,7 +17,7 @@ internal static class Messages
     public const string NoCustomerToSpawn = "И±ЙЩТЄЙъіЙµДїНИЛ";
     public const string ClothIsNotCollectable = "ёГ»ъЖчµДІъіцОпОґ°у¶Ё¶ФУ¦ЅЕ±ѕ";
     public const string CustomerHasNoAgent = "ОґХТµЅµјєЅЧйјю";
-    public const string CustomerHasNoAnimator = "ОґХТµЅ¶Ї»їШЦЖЧйјю";
+    public const string CustomerHasNoAnimator = "ОґХТµЅ¶Ї»\u00ADїШЦЖЧйјю";
     public const string CustomerHasNoBody = "ОґХТµЅТЄТюІШµДІг";
     public const string NoPickUpCounter = "ОґХТµЅДї±к№сМЁ";
     public const string WalkSpeedOutOfRange = "[Tarqo] The walking speed value in UniversalAnimator should be between 0 and 1";
@@ -26,7 +26,7 @@ internal static class Messages
     public const string HandHasNoAnimatorAt = "Г»УРХТµЅ№ШјьЧйјюuniversalAnimator,О»ЦГЈє";
     public const string HandHasNoStackAt = "Г»УРХТµЅ№ШјьЧйјюswayBoxes,О»ЦГЈє";
     public const string HandLevelTooHigh = "КХјЇХЯµИј¶ЙиЦГІ»ХэИ·";
-    public const string HandAtLastLevel = "ТСґпµЅВъј¶Ј¬ЗлјмІвВЯј";
+    public const string HandAtLastLevel = "ТСґпµЅВъј¶Ј¬ЗлјмІвВЯј\u00AD";
     public const string SensorHasNoHandler = "КХјЇХЯ»ШµчОЄїХ";
     public const string AreaMissing = "area missing";
     public const string StationMissing = "rootProducer missing";

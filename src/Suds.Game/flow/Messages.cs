@@ -39,6 +39,6 @@ internal static class Messages
     public const string NoSceneWithId = "Г»УРХТµЅidОЄ{0}µДіЎѕ°";
     public const string BadPortalId = "ґ«ЛНГЕIDМоРґґнОуЈ¬О»ЦГОЄ";
     public const string DoorHasNoTrigger = "Г»УР°у¶ЁґҐ·ўЖчЅЕ±ѕЈ¬";
-    public const string DoorHasNoAnimator = "Г»УРФЪЧУЅЪµгХТµЅ¶Ї»їШЦЖЖчЈ¬";
+    public const string DoorHasNoAnimator = "Г»УРФЪЧУЅЪµгХТµЅ¶Ї»\u00ADїШЦЖЖчЈ¬";
     public const string NoCameraForView = "Г»УРХТµЅ¶ФУ¦АаРНµДПа»ъ";
 }

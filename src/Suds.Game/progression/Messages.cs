@@ -24,14 +24,14 @@ internal static class Messages
     public const string NoSpriteSource = "ОґіхКј»ЇёГКВјюЈє»сИЎНјЖ¬";
     public const string CannotAffordUpgrade = "І»№»З®Йэј¶ИґґҐ·ўБЛЙэј¶°ґЕҐµг»чКВјю";
 
-    public const string PlayerSpeedFull = "НжјТЛЩ¶ИТСѕВъј¶БЛ";
-    public const string PlayerCapacityFull = "НжјТИЭБїТСѕВъј¶БЛ";
+    public const string PlayerSpeedFull = "НжјТЛЩ¶ИТСѕ\u00ADВъј¶БЛ";
+    public const string PlayerCapacityFull = "НжјТИЭБїТСѕ\u00ADВъј¶БЛ";
     public const string StaffCountFull = "Г»УРёь¶аµД№¤ИЛїЙТФ№НУ¶БЛ";
-    public const string StaffSpeedFull = "№¤ИЛЛЩ¶ИТСѕВъј¶БЛ";
-    public const string StaffCapacityFull = "№¤ИЛИЭБїТСѕВъј¶БЛ";
-    public const string ExtraPriceFull = "Ѕ±АшТСѕЙэµЅВъ";
-    public const string CustomerLoadFull = "»ъЖчAИЭБїТСѕЙэµЅВъ";
-    public const string VipIntervalFull = "BonusТСѕЙэµЅВъ";
+    public const string StaffSpeedFull = "№¤ИЛЛЩ¶ИТСѕ\u00ADВъј¶БЛ";
+    public const string StaffCapacityFull = "№¤ИЛИЭБїТСѕ\u00ADВъј¶БЛ";
+    public const string ExtraPriceFull = "Ѕ±АшТСѕ\u00ADЙэµЅВъ";
+    public const string CustomerLoadFull = "»ъЖчAИЭБїТСѕ\u00ADЙэµЅВъ";
+    public const string VipIntervalFull = "BonusТСѕ\u00ADЙэµЅВъ";
     public const string PlayerCapacityStep = "<color=orange>Йэј¶НжјТИЭБї,CEO IDОЄ{0}</color>";
     public const string WasherSpeedStep = "<color=orange>Йэј¶ПґТВ»ъЛЩ¶И,CEO IDОЄ{0}</color>";
     public const string StaffCountStep = "Йэј¶№¤ИЛКэБї,HR IDОЄ";

@@ -40,6 +40,20 @@ public class OfficeTests
         { nameof(Marketing), 8, game => Spawner(game).vipSpawnInterval, row => ((CUSTOMER_BONUS_DATA)row).BONUS },
     };
 
+    /// <summary>What a step past the last level logs, chain by chain; the washer's step is silent.</summary>
+    private static readonly string?[] FullMessages =
+    [
+        "НжјТЛЩ¶ИТСѕ\u00ADВъј¶БЛ",
+        "НжјТИЭБїТСѕ\u00ADВъј¶БЛ",
+        null,
+        "Г»УРёь¶аµД№¤ИЛїЙТФ№НУ¶БЛ",
+        "№¤ИЛЛЩ¶ИТСѕ\u00ADВъј¶БЛ",
+        "№¤ИЛИЭБїТСѕ\u00ADВъј¶БЛ",
+        "Ѕ±АшТСѕ\u00ADЙэµЅВъ",
+        "»ъЖчAИЭБїТСѕ\u00ADЙэµЅВъ",
+        "BonusТСѕ\u00ADЙэµЅВъ",
+    ];
+
     [Theory]
     [MemberData(nameof(Chains), DisableDiscoveryEnumeration = true)]
     public void Each_step_of_a_chain_costs_the_price_shown_takes_effect_and_is_kept(
@@ -61,6 +75,17 @@ public class OfficeTests
         }
 
         Assert.Equal(("MAX", false, false), (row.MoneyText.Value, row.Button.Interactable, row.AdButton.IsRunning));
+        office.propertyForUpgradesList[chain % 3].UpgradeAction!();
+        if (FullMessages[chain] is { } full)
+        {
+            Assert.Equal(full, Assert.Single(game.Errors).Message);
+            game.ExpectError(full);
+        }
+        else
+        {
+            Assert.Empty(game.Errors);
+        }
+
         game.CrashAndRestart();
         Assert.Equal((0, promised(Level())), (Level().NEXT_ID, effect(game)));
 
