@@ -18,6 +18,7 @@ suds.SetAction(given => Launcher.Play(
     {
         DataFolder = given.GetRequiredValue(dataFolder).FullName,
         Seed = Random.Shared.Next(),
+        IsRealTime = true,
         Debug = given.GetValue(debug),
     },
     given.GetValue(size),

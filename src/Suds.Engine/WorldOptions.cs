@@ -18,6 +18,13 @@ public sealed record WorldOptions
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Frames are played as the wall clock goes, as in a window, so nothing may keep a frame waiting for work in the
+    /// background. Otherwise frames come as fast as they are played, and such work is waited for where its result is
+    /// due, so that the run repeats.
+    /// </summary>
+    public bool IsRealTime { get; init; }
+
     /// <summary>Whether the developer panels and test buttons are shown.</summary>
     public bool Debug { get; init; }
 }

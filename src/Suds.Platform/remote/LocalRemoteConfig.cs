@@ -7,14 +7,16 @@ namespace Suds.Platform.Remote;
 
 /// <summary>
 /// Fetches from the shipped <see cref="FileName"/>, whose keys a file of that name in the data folder overrides.
-/// Workers do the reading, but their results always reach the game on the same frame, so runs stay repeatable.
+/// Workers do the reading. Their results reach the game at the first frame from the tenth after the first request on
+/// at which every worker has finished. A run in real time never waits for them, not even at its end, so a read that
+/// hangs only keeps the values away; any other run waits at that tenth frame, so that it repeats.
 /// </summary>
 public sealed class LocalRemoteConfig : IRemoteConfig, IDisposable
 {
     public const string FileName = "remote-config.json";
     public const string ActivatedFileName = "remote-config.activated.json";
 
-    /// <summary>Time enough for the workers to finish, so that a window does not have to wait for them.</summary>
+    /// <summary>Time enough for the workers to finish, so that results that come in time arrive on the same frame.</summary>
     private const int DeliveryFrames = 10;
 
     private static readonly JsonSerializerOptions HandEdited =
@@ -51,7 +53,11 @@ public sealed class LocalRemoteConfig : IRemoteConfig, IDisposable
             : throw new FormatException($"The remote value \"{key}\" is not a whole number of 0 or more.");
     }
 
-    public void Dispose() => AwaitWorkers();
+    public void Dispose()
+    {
+        if (!_world.Options.IsRealTime)
+            AwaitWorkers();
+    }
 
     private Task FetchNow(TimeSpan cacheAge)
     {
@@ -112,12 +118,24 @@ public sealed class LocalRemoteConfig : IRemoteConfig, IDisposable
 
     private void DeliverWhenDue()
     {
-        if (Clock.Frame < _deliveryFrame)
+        if (Clock.Frame < _deliveryFrame || (_world.Options.IsRealTime && !HaveWorkersFinished()))
             return;
         _deliveryFrame = long.MaxValue;
         AwaitWorkers();
         for (var count = _results.Count; count > 0 && _results.TryDequeue(out var result); count--)
             Guard.Run(result);
+    }
+
+    // A worker starts the next one before it ends, so once all that are known have finished, no other can come.
+    private bool HaveWorkersFinished()
+    {
+        foreach (var worker in _workers)
+        {
+            if (!worker.IsCompleted)
+                return false;
+        }
+
+        return true;
     }
 
     private void AwaitWorkers()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Suds.Game.Ads;
 using Suds.Game.Core;
 using Suds.Game.Data;
@@ -94,6 +95,39 @@ public class RemoteConfigTests
         Assert.Equal((300, 300, 300), Pacing);
     }
 
+    [LinuxFact]
+    public void A_read_that_hangs_keeps_no_frame_and_no_quit_waiting_and_its_values_come_once_it_ends()
+    {
+        using var run = new ServicesRun(options => options with { IsRealTime = true });
+        var path = run.PathOf(LocalRemoteConfig.FileName);
+        Process.Start("mkfifo", [path]).WaitForExit();
+        // Should the game wait after all, this lets it go on, to fail the test instead of hanging it.
+        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => File.WriteAllText(path, Edited));
+        run.Launch();
+        long arrival = 0;
+        Events.Listen(EEventType.Logic_Firebase_City1, _ => (arrival = Clock.Frame) > 0);
+        Fetch(run);
+        Assert.Equal((0, 20000), (arrival, Values.m_firstCityPrice));
+
+        File.WriteAllText(path, Edited);
+        var ended = Clock.Frame;
+        Assert.True(System.Threading.SpinWait.SpinUntil(
+            () =>
+            {
+                run.Step();
+                return arrival > 0;
+            },
+            TimeSpan.FromSeconds(10)));
+        Assert.Equal((55, 300), (Values.m_firstCityPrice, ADIronSource.Instance.grace_time));
+        Assert.True(arrival > ended);
+
+        run.Launch();
+        Fetch(run);
+        var remote = (IDisposable)ServiceRegistry.Get<IRemoteConfig>();
+        Assert.True(Task.Run(remote.Dispose).Wait(TimeSpan.FromSeconds(5)));
+        File.WriteAllText(path, Edited);
+    }
+
     private static void InstallWithoutRemoteValues(string folder)
     {
         var tables = Path.Combine("Resources", "Data");
@@ -106,5 +140,10 @@ public class RemoteConfigTests
     {
         FirebaseInit.CreateInstance();
         run.Run(0.5f);
+    }
+
+    private sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs the named pipes of Linux.";
     }
 }
