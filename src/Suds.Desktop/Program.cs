@@ -1,5 +1,8 @@
 using System.CommandLine;
 using Suds.Desktop;
+using Suds.Desktop.Window;
+
+ParentConsole.Borrow();
 
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
 {
