@@ -11,14 +11,19 @@ internal static class ServiceFile
         RespectNullableAnnotations = true,
     };
 
-    public static bool IsUnusable(Exception exception) => exception is JsonException || DataFolder.IsDiskFault(exception);
+    /// <summary>Far more than any service keeps; anything longer is no file of ours.</summary>
+    private const int MaxBytes = 1 << 20;
+
+    public static bool IsUnusable(Exception exception) =>
+        exception is JsonException or InvalidDataException || DataFolder.IsDiskFault(exception);
 
     public static T? Read<T>(string name) where T : class
     {
-        var path = DataFolder.PathOf(name);
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Format) : null;
+            return DataFolder.ReadPlain(DataFolder.PathOf(name), MaxBytes) is { } json
+                ? JsonSerializer.Deserialize<T>(json, Format)
+                : null;
         }
         catch (Exception exception) when (IsUnusable(exception))
         {

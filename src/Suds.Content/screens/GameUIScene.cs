@@ -43,6 +43,7 @@ public static class GameUIScene
         manager.uiStarRating = StarScreens.Reward(popups, wallet, canvas);
 
         StateScreens.Build(hud, states);
+        SaveNotice.Build(screen);
         if (World.Current.Options.Debug)
             DebugScreens.Build(screen.Layer("Debug"));
     }

@@ -6,6 +6,7 @@ namespace Suds.Engine.Resources;
 public static class StoredSettings
 {
     private const string FileName = "preferences.json";
+    private const int MaxBytes = 1 << 16;
 
     private static readonly RunLocal<Dictionary<string, int>> Values = new(Read);
 
@@ -28,12 +29,13 @@ public static class StoredSettings
 
     private static Dictionary<string, int> Read()
     {
-        var path = DataFolder.PathOf(FileName);
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllBytes(path)) ?? [] : [];
+            return DataFolder.ReadPlain(DataFolder.PathOf(FileName), MaxBytes) is { } json
+                ? JsonSerializer.Deserialize<Dictionary<string, int>>(json) ?? []
+                : [];
         }
-        catch (Exception exception) when (exception is JsonException || DataFolder.IsDiskFault(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidDataException || DataFolder.IsDiskFault(exception))
         {
             Log.Warning($"{FileName} could not be read: {exception.Message}");
             return [];

@@ -7,6 +7,17 @@ public sealed class GameSaverStorage : Singleton<GameSaverStorage>
 {
     private static ISaveStore Store => ServiceRegistry.Get<ISaveStore>();
 
+    private bool _keptDamaged;
+    private bool _isFailing;
+
+    /// <summary>How many times the player should have been told of a trouble with the saves; the last is <see cref="Trouble"/>.</summary>
+    public int Troubles { get; private set; }
+
+    public SaveTrouble? Trouble { get; private set; }
+
+    /// <summary>The folder that holds the saves, the damaged ones kept among them.</summary>
+    public string Folder => Path.GetDirectoryName(Path.GetFullPath(GetSaveDataPath()))!;
+
     /// <summary>Notes in the log where the saves are, and readies the store for a quick first save.</summary>
     public void Init()
     {
@@ -29,6 +40,8 @@ public sealed class GameSaverStorage : Singleton<GameSaverStorage>
 
         record = new ObjPlayer();
         Debugger.LogDebug(Messages.FreshSave);
+        if (_keptDamaged)
+            Tell(new SaveTrouble(SaveTroubleKind.SavesUnreadable, null));
         return record;
     }
 
@@ -45,16 +58,28 @@ public sealed class GameSaverStorage : Singleton<GameSaverStorage>
         {
             Store.Save(objPlayer, GameSaverConstant.g_identifier, GameSaverConstant.g_identifierBackUp);
             Debugger.LogDebug(Messages.MainSaved);
+            _isFailing = false;
         }
         catch (SaveFailedException failure) when (failure.Identifier == GameSaverConstant.g_identifierBackUp)
         {
+            // The main file holds the game, so the player has lost nothing.
             Debugger.LogDebug(Messages.MainSaved);
             Debugger.LogError(Messages.BackupNotSaved, failure);
+            _isFailing = false;
         }
         catch (SaveFailedException failure)
         {
             Debugger.LogError(Messages.MainNotSaved, failure);
+            if (!_isFailing)
+                Tell(new SaveTrouble(SaveTroubleKind.NotSaved, failure.InnerException));
+            _isFailing = true;
         }
+    }
+
+    private void Tell(SaveTrouble trouble)
+    {
+        Trouble = trouble;
+        Troubles++;
     }
 
     private static void DeleteOldSaves()
@@ -71,7 +96,7 @@ public sealed class GameSaverStorage : Singleton<GameSaverStorage>
         Debugger.LogDebug(Messages.OldSavesDeleted);
     }
 
-    private static ObjPlayer? TryLoad(string identifier, string loadedMessage, string failedMessage)
+    private ObjPlayer? TryLoad(string identifier, string loadedMessage, string failedMessage)
     {
         try
         {
@@ -88,8 +113,9 @@ public sealed class GameSaverStorage : Singleton<GameSaverStorage>
         }
     }
 
-    private static void KeepAsDamaged(string identifier, string reason)
+    private void KeepAsDamaged(string identifier, string reason)
     {
+        _keptDamaged = true;
         try
         {
             Debugger.LogError(Messages.DamagedSaveKept, identifier, Store.KeepAsDamaged(identifier), reason);

@@ -7,9 +7,10 @@ namespace Suds.Platform.Analytics;
 
 /// <summary>
 /// Where the local analytics services put each call: one JSON line in the data folder. A full journal replaces the
-/// one set aside before it, so the two files never outgrow twice the limit.
+/// one set aside before it, so the two files never outgrow twice the limit. The run appends through a file of its own
+/// making, into which it first copies the journal of the runs before, so a link planted in its place is never followed.
 /// </summary>
-public sealed class AnalyticsJournal(int maxBytes)
+public sealed class AnalyticsJournal(int maxBytes) : IDisposable
 {
     public const string FileName = "analytics.jsonl";
     public const string OlderFileName = "analytics.old.jsonl";
@@ -23,6 +24,7 @@ public sealed class AnalyticsJournal(int maxBytes)
         Converters = { new JsonStringEnumConverter() },
     };
 
+    private FileStream? _file;
     private bool _isFailing;
 
     public void Write(string service, string call, object? arguments = null)
@@ -33,7 +35,7 @@ public sealed class AnalyticsJournal(int maxBytes)
             Append(Encoding.UTF8.GetBytes(json + '\n'));
             _isFailing = false;
         }
-        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        catch (Exception exception) when (exception is InvalidDataException || DataFolder.IsDiskFault(exception))
         {
             if (!_isFailing)
                 Log.Warning($"{FileName} could not be written: {exception.Message}");
@@ -41,13 +43,50 @@ public sealed class AnalyticsJournal(int maxBytes)
         }
     }
 
+    public void Dispose()
+    {
+        _file?.Dispose();
+        _file = null;
+    }
+
     private void Append(byte[] line)
     {
-        var file = new FileInfo(DataFolder.PathOf(FileName));
-        if (!file.Exists)
-            file.Directory!.Create();
-        else if (file.Length + line.Length > maxBytes)
-            File.Move(file.FullName, DataFolder.PathOf(OlderFileName), overwrite: true);
-        File.AppendAllBytes(file.FullName, line);
+        _file ??= Open(DataFolder.PathOf(FileName));
+        if (_file.Length > 0 && _file.Length + line.Length > maxBytes)
+        {
+            Dispose();
+            DataFolder.MoveInto(DataFolder.PathOf(FileName), DataFolder.PathOf(OlderFileName));
+            _file = Open(DataFolder.PathOf(FileName));
+        }
+
+        // A failed write moves nothing on, so the next line follows the last whole one.
+        _file.Write(line);
+        _file.Flush();
+    }
+
+    private FileStream Open(string path)
+    {
+        var earlier = DataFolder.Standing(path);
+        if (earlier is not null && !DataFolder.IsPlain(earlier))
+            DataFolder.SetAside(path);
+        else if (earlier is FileInfo { Length: var length } && length > maxBytes)
+            DataFolder.MoveInto(path, DataFolder.PathOf(OlderFileName));
+
+        var copy = DataFolder.ReadPlain(path, maxBytes) ?? [];
+        var staged = path + ".tmp";
+        var file = DataFolder.CreateNew(staged, FileShare.Read | FileShare.Delete);
+        try
+        {
+            file.Write(copy);
+            file.Flush();
+            DataFolder.MoveInto(staged, path);
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            DataFolder.Discard(path);
+            throw;
+        }
     }
 }

@@ -10,6 +10,7 @@ public static class LocalAnalytics
         var analytics = settings.Read("Analytics", new AnalyticsSettings());
         var journal = new AnalyticsJournal(analytics.MaxJournalBytes);
         ServiceRegistry.Add(analytics);
+        ServiceRegistry.Add(journal);
         ServiceRegistry.Add<IUsageAnalytics>(new LocalUsageAnalytics(journal));
         ServiceRegistry.Add<IPlayAnalytics>(new LocalPlayAnalytics(journal));
         ServiceRegistry.Add<IAttribution>(new LocalAttribution(journal));

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using Values = System.Collections.Generic.Dictionary<string, System.Text.Json.JsonElement>;
 
@@ -18,6 +19,8 @@ public sealed class LocalRemoteConfig : IRemoteConfig, IDisposable
 
     /// <summary>Time enough for the workers to finish, so that results that come in time arrive on the same frame.</summary>
     private const int DeliveryFrames = 10;
+
+    private const int MaxBytes = 1 << 20;
 
     private static readonly JsonSerializerOptions HandEdited =
         new() { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };
@@ -81,14 +84,17 @@ public sealed class LocalRemoteConfig : IRemoteConfig, IDisposable
     private Values ReadFiles()
     {
         string[] folders = [_world.Options.InstallFolder, _world.Options.DataFolder];
-        var paths = folders.Select(folder => Path.Combine(folder, FileName)).Where(File.Exists).ToList();
-        if (paths.Count == 0)
+        var texts = folders.Select(folder => DataFolder.ReadPlain(Path.Combine(folder, FileName), MaxBytes))
+            .OfType<byte[]>().ToList();
+        if (texts.Count == 0)
             throw new FileNotFoundException("There is no such file beside the game or in its data folder.");
 
         Values values = [];
-        foreach (var text in paths.Select(File.ReadAllText))
+        foreach (var text in texts)
         {
-            foreach (var (key, value) in JsonSerializer.Deserialize<Values>(text, HandEdited) ?? [])
+            // An editor may have put a byte-order mark in front.
+            var json = text.AsSpan(text.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0);
+            foreach (var (key, value) in JsonSerializer.Deserialize<Values>(json, HandEdited) ?? [])
                 values[key] = value;
         }
 

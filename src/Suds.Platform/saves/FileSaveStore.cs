@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
@@ -8,6 +9,9 @@ namespace Suds.Platform.Saves;
 public sealed class FileSaveStore(string folder, string password, bool isTemporary = false) : ISaveStore
 {
     public const string PasswordSetting = "Save:Password";
+
+    /// <summary>Far more than a finished game needs; anything longer is no save of ours.</summary>
+    public const int MaxFileBytes = 4 << 20;
 
     private readonly SaveCipher _cipher = new(password);
     private readonly ArrayBufferWriter<byte> _json = new();
@@ -21,11 +25,11 @@ public sealed class FileSaveStore(string folder, string password, bool isTempora
 
     public string PathOf(string identifier) => $"{folder}/{identifier}";
 
-    public bool Exists(string identifier) => File.Exists(PathOf(identifier));
+    public bool Exists(string identifier) => DataFolder.Standing(PathOf(identifier)) is not null;
 
     public T? Load<T>(string identifier) where T : class, new()
     {
-        if (!Exists(identifier))
+        if (DataFolder.ReadPlain(PathOf(identifier), MaxFileBytes) is not { } stored)
         {
             Log.Warning(
                 $"The specified identifier ({identifier}) does not exists. please use Exists () to check for " +
@@ -33,7 +37,7 @@ public sealed class FileSaveStore(string folder, string password, bool isTempora
             return null;
         }
 
-        var json = _cipher.Decipher(File.ReadAllText(PathOf(identifier)));
+        var json = _cipher.Decipher(Encoding.UTF8.GetString(stored));
         try
         {
             return RecordReader.Read<T>(json);
@@ -68,6 +72,11 @@ public sealed class FileSaveStore(string folder, string password, bool isTempora
         {
             throw new SaveFailedException(current, exception);
         }
+        finally
+        {
+            foreach (var identifier in identifiers)
+                DataFolder.Discard(PathOf(identifier));
+        }
     }
 
     public void Rehearse<T>(T spare) where T : class => World.Current.RunInBackground(() =>
@@ -81,19 +90,29 @@ public sealed class FileSaveStore(string folder, string password, bool isTempora
     {
         _damagedAndNotKept.Add(identifier);
         var path = PathOf(identifier);
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
+        var aside = KeepCopy(path) ?? DataFolder.SetAside(path);
+        _damagedAndNotKept.Remove(identifier);
+        return aside;
+    }
+
+    /// <summary>
+    /// Copies a damaged save that is a plain file, so that it stays in place until a good save replaces it. Anything
+    /// else, and a copy that the disk refuses, is renamed instead: that needs neither free space nor reading.
+    /// </summary>
+    private static string? KeepCopy(string path)
+    {
+        if (DataFolder.Standing(path) is not FileInfo file || !DataFolder.IsPlain(file) || file.Length == 0)
+            return null;
+        var aside = DataFolder.NameAside(path);
         try
         {
             File.Copy(path, aside);
+            return aside;
         }
         catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {
-            // Renaming needs neither free space nor the right to read the file.
-            File.Move(path, aside, overwrite: true);
+            return null;
         }
-
-        _damagedAndNotKept.Remove(identifier);
-        return aside;
     }
 
     /// <summary>Enciphering and flushing are nearly all of a save's time, and the copies share neither.</summary>

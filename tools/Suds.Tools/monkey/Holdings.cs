@@ -51,7 +51,8 @@ internal sealed class Holdings
     /// <summary>Looks only at what is saved at once, and so outlasts any crash.</summary>
     public string? PurchaseLostIn(Holdings later) => Fallen(_bought, later._bought);
 
-    private static long PaidInto(ObjBlock block) => block.blockState == BlockState.Unlock || block.blockMoneyIsChange
+    /// <summary>The coins that went into the block's pad, in full once it is bought.</summary>
+    public static long PaidInto(ObjBlock block) => block.blockState == BlockState.Unlock || block.blockMoneyIsChange
         ? DICT_BLOCKS.Para[block.blockID].UNLOCK_PRICE - (block.blockState == BlockState.Lock ? block.moneyInBlock : 0)
         : 0;
 

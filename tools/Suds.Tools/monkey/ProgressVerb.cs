@@ -11,13 +11,21 @@ public static class ProgressVerb
     public static Command Create()
     {
         var folder = new Option<DirectoryInfo>("--data-dir") { Description = "Holds the save.", Required = true };
-        var verb = new Command("progress", "Prints how far a saved game has come.") { folder.AcceptExistingOnly() };
+        var way = new Option<bool>("--way-to-a-pad")
+        {
+            Description = "Also prints the ways to a till and on to the cheapest pad, in centimetres.",
+        };
+        var verb = new Command("progress", "Prints how far a saved game has come.") { folder.AcceptExistingOnly(), way };
         verb.SetAction(given =>
         {
             try
             {
-                using var host = new GameHost(folder: given.GetRequiredValue(folder).FullName);
-                return Print(host);
+                int printed;
+                using (var host = new GameHost(folder: given.GetRequiredValue(folder).FullName))
+                    printed = Print(host);
+                if (printed == 0 && given.GetValue(way))
+                    Console.WriteLine(WayToAPad.Find(given.GetRequiredValue(folder).FullName));
+                return printed;
             }
             catch (Exception exception) when (exception is IOException or InvalidDataException)
             {
@@ -39,6 +47,7 @@ public static class ProgressVerb
             earned {record.totalCoin}
             blocks {laundries.Sum(laundry => laundry.blocks.Count(block => block.blockState == BlockState.Unlock))}
             upgrades {laundries.Sum(laundry => laundry.Upgrades().Sum(row => row.ID % 100 - 1))}
+            paid {laundries.Sum(laundry => laundry.blocks.Sum(Holdings.PaidInto))}
             """);
         foreach (var error in host.Errors)
             Console.Error.WriteLine(error.Message);

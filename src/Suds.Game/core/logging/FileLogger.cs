@@ -2,12 +2,16 @@ using System.Text;
 
 namespace TQ;
 
-/// <summary>The log file, emptied when opened. One that cannot be written costs a warning, not the game.</summary>
+/// <summary>
+/// The log file, made new when opened. One that cannot be written costs a warning, not the game, and the lines go on
+/// once the disk takes them again.
+/// </summary>
 public class FileLogger
 {
     public const string FileName = "Debug.log";
 
     private TextWriter? textWriter;
+    private bool _isFailing;
 
     public FileLogger()
     {
@@ -15,13 +19,13 @@ public class FileLogger
         {
             var path = Path.GetFullPath(DataFolder.PathOf(FileName));
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-            textWriter = new StreamWriter(file, Encoding.UTF8) { NewLine = "\n" };
+            textWriter = new StreamWriter(DataFolder.CreateNew(path, FileShare.ReadWrite), Encoding.UTF8) { NewLine = "\n" };
             textWriter.Flush();
         }
         catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {
-            GiveUp(exception);
+            Close();
+            Fail(exception);
         }
     }
 
@@ -30,20 +34,27 @@ public class FileLogger
     /// <summary>Writes one line, which is with the operating system when this returns.</summary>
     public virtual void Write(string text)
     {
+        if (textWriter is null)
+            return;
         try
         {
-            textWriter?.WriteLine(text);
-            textWriter?.Flush();
+            // A line that the disk refused is dropped whole, and the writer stays at the end of those it took.
+            textWriter.WriteLine(text);
+            textWriter.Flush();
+            _isFailing = false;
         }
         catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {
-            GiveUp(exception);
+            Fail(exception);
         }
     }
 
-    private void GiveUp(Exception exception)
+    /// <summary>Warns once for a run of failures. The warning itself is a line that this fails to write.</summary>
+    private void Fail(Exception exception)
     {
-        Close();
+        if (_isFailing)
+            return;
+        _isFailing = true;
         Log.Warning($"{FileName} could not be written: {exception.Message}");
     }
 

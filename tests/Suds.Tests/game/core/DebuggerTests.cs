@@ -1,4 +1,5 @@
 using System.Text;
+using Suds.Tests.Platform;
 using TQ;
 
 namespace Suds.Tests.Game.Core;
@@ -27,36 +28,24 @@ public sealed class DebuggerTests
         world.ExpectError("broken");
     }
 
-    [Fact]
-    public void A_log_file_that_cannot_be_created_costs_one_warning()
+    [Immutable.Fact]
+    public void A_disk_that_refuses_lines_for_a_while_costs_one_warning_and_the_lines_in_between()
     {
         using var world = new TestWorld();
-        Directory.CreateDirectory(DataFolder.PathOf(FileLogger.FileName));
+        Debugger.LogDebug("before");
+        using (new Immutable(DataFolder.PathOf(FileLogger.FileName)))
+        {
+            for (var i = 1; i <= 17; i++)
+                Debugger.LogDebug("line {0}", i);
+        }
 
-        AssertLoggingGoesOnAfterOneWarning(world);
-    }
-
-    [Fact]
-    public void A_full_disk_costs_one_warning()
-    {
-        const string fullDisk = "/dev/full";
-        using var world = new TestWorld();
-        if (!File.Exists(fullDisk))
-            return;
-        File.CreateSymbolicLink(DataFolder.PathOf(FileLogger.FileName), fullDisk);
-
-        AssertLoggingGoesOnAfterOneWarning(world);
-    }
-
-    private static void AssertLoggingGoesOnAfterOneWarning(TestWorld world)
-    {
-        for (var i = 1; i <= 17; i++)
-            Debugger.LogDebug("line {0}", i);
+        Debugger.LogDebug("after");
 
         Assert.Single(world.Entries, entry => entry.Category == LogCategory.Warning);
+        Assert.Equal("\uFEFF[12:00:00.000]: before\n[12:00:00.000]: after\n", ReadLogFile());
         var history = new StringBuilder();
         Debugger.GetHistory(history);
-        Assert.Equal(string.Concat(Enumerable.Range(2, 16).Select(i => $"[12:00:00.000]: line {i}\n")), history.ToString());
+        Assert.Contains("[12:00:00.000]: line 17\n", history.ToString());
     }
 
     private static string ReadLogFile()

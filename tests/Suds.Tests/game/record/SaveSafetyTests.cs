@@ -1,9 +1,11 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Suds.Platform;
 using Suds.Platform.Saves;
 using Suds.Game.Core;
 using Suds.Game.Data;
 using Suds.Game.Record;
+using Suds.Tests.Platform;
 using static Suds.Tests.Game.Record.SmallTables;
 
 namespace Suds.Tests.Game.Record;
@@ -116,6 +118,7 @@ public sealed class SaveSafetyTests : IDisposable
         File.WriteAllText(_game.BackupFile, "backup!");
 
         _game.CrashAndLoad();
+        Assert.Equal(SaveTroubleKind.SavesUnreadable, GameSaverStorage.Instance.Trouble?.Kind);
         _game.SaveAndReload();
 
         _game.ExpectError("could not be loaded");
@@ -143,23 +146,64 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Equal(before, SaveFiles());
     }
 
-    [LinuxTheory]
-    [InlineData("/dev/full", true)]
-    [InlineData("/dev/full", false)]
-    [InlineData("/proc/version", true)]
-    public void A_full_or_unwritable_disk_leaves_the_old_files_whole_and_the_game_running(string device, bool stopsMain)
+    [Immutable.Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_the_disk_refuses_leaves_the_old_files_whole_and_tells_the_player_once(bool stopsMain)
     {
-        // File modes would not stop a privileged user, so the temporary file is made to lead to something that does.
-        var link = File.CreateSymbolicLink((stopsMain ? _game.MainFile : _game.BackupFile) + ".tmp", device);
-        _game.Coins.Add(100);
+        var storage = GameSaverStorage.Instance;
+        var stuck = (stopsMain ? _game.MainFile : _game.BackupFile) + ".tmp";
+        File.WriteAllText(stuck, "");
+        using (new Immutable(stuck))
+        {
+            _game.Coins.Add(100);
+            GameSaver.Instance.Save();
+            GameSaver.Instance.Save();
 
-        GameSaver.Instance.Save();
+            _game.ExpectError(stopsMain ? "保存主存档失败" : "backup save could not be written");
+            Assert.Equal((stopsMain ? 200 : 300, 100), (CoinsIn(_game.MainFile), CoinsIn(_game.BackupFile)));
+            Assert.Equal(stopsMain ? 1 : 0, storage.Troubles);
+            Assert.Equal([stuck], Directory.GetFiles(_game.Folder, "*.tmp"));
+        }
 
-        _game.ExpectError(stopsMain ? "保存主存档失败" : "backup save could not be written");
-        Assert.Equal((stopsMain ? 200 : 300, 100), (CoinsIn(_game.MainFile), CoinsIn(_game.BackupFile)));
-        link.Delete();
         GameSaver.Instance.Save();
         Assert.Equal((300, 300), (CoinsIn(_game.MainFile), CoinsIn(_game.BackupFile)));
+        Assert.Empty(Directory.GetFiles(_game.Folder, "*.tmp"));
+        Assert.Equal(stopsMain ? SaveTroubleKind.NotSaved : null, storage.Trouble?.Kind);
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link to an endless device")]
+    [InlineData("link to a folder")]
+    [InlineData("huge file")]
+    public void An_odd_thing_in_place_of_the_main_file_is_set_aside_and_the_backup_used(string thing)
+    {
+        var main = _game.MainFile;
+        File.Delete(main);
+        switch (thing)
+        {
+            case "folder": Directory.CreateDirectory(Path.Combine(main, "inside")); break;
+            case "pipe" when OperatingSystem.IsLinux(): Process.Start("mkfifo", [main]).WaitForExit(); break;
+            case "pipe": return;
+            case "link to an endless device": File.CreateSymbolicLink(main, OperatingSystem.IsWindows() ? "NUL" : "/dev/zero"); break;
+            case "link to a folder": Directory.CreateSymbolicLink(main, _game.InstallFolder); break;
+            case "huge file":
+                using (var huge = File.Create(main))
+                    huge.SetLength(5L << 30);
+                break;
+        }
+
+        _game.CrashAndLoad();
+        Assert.Equal(100, _game.Coins.count);
+        GameSaver.Instance.Save();
+
+        Assert.Equal(100, CoinsIn(main));
+        Assert.NotNull(DataFolder.Standing($"{main}.damaged-1"));
+        Assert.True(Directory.Exists(_game.InstallFolder));
+        Assert.Equal(0, GameSaverStorage.Instance.Troubles);
+        _game.ExpectError("could not be loaded");
     }
 
     [Fact]
@@ -197,6 +241,22 @@ public sealed class SaveSafetyTests : IDisposable
         }
     }
 
+    [Immutable.Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_data_folder_that_takes_no_new_files_is_refused(bool hasRunBefore)
+    {
+        if (hasRunBefore)
+            DataFolderLock.Acquire(_game.Folder).Dispose();
+
+        IOException refusal;
+        using (new Immutable(_game.Folder))
+            refusal = Assert.Throws<IOException>(() => DataFolderLock.Acquire(_game.Folder));
+
+        Assert.Contains("cannot be written to", refusal.Message);
+        Assert.Empty(Directory.GetFiles(_game.Folder, "*.tmp"));
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_reported_as_such()
     {
@@ -227,10 +287,6 @@ public sealed class SaveSafetyTests : IDisposable
         _game.ExpectError("could not be loaded");
         if (_game.Entries.FirstOrDefault(entry => entry.Message.StartsWith("Json")) is { Message: { } notParsed })
             _game.ExpectError(notParsed.Split(':')[0]);
-    }
-
-    private sealed class LinuxTheoryAttribute : TheoryAttribute
-    {
-        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs the devices of Linux.";
+        Assert.Equal(0, GameSaverStorage.Instance.Troubles);
     }
 }

@@ -6,6 +6,7 @@ using Suds.Game.Record;
 using Suds.Game.Services;
 using Suds.Platform;
 using Suds.Platform.Analytics;
+using Suds.Tests.Platform;
 using Suds.Tools.Play;
 
 namespace Suds.Tests.Game.Services;
@@ -112,16 +113,23 @@ public class AnalyticsTests
         Assert.Equal("design number99", run.Calls("play")[^1]);
     }
 
-    [Fact]
-    public void A_journal_that_cannot_be_written_costs_one_warning()
+    [Immutable.Fact]
+    public void A_journal_that_cannot_be_written_costs_one_warning_and_goes_on_after()
     {
         using var run = new ServicesRun();
-        Directory.CreateDirectory(run.PathOf(AnalyticsJournal.FileName));
         run.Launch();
-
         Analytics.GameStart();
 
+        using (new Immutable(run.PathOf(AnalyticsJournal.FileName)))
+        {
+            Analytics.CustomEvent("lost", null);
+            Analytics.CustomEvent("lost too", null);
+        }
+
+        Analytics.CustomEvent("kept", null);
         Assert.Single(run.Entries, entry => entry.Category == LogCategory.Warning);
+        Assert.Equal("design kept", run.Calls("play")[^1]);
+        Assert.DoesNotContain("design lost", run.Calls("play"));
     }
 
     [Fact]
