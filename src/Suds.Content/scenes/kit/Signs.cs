@@ -5,6 +5,8 @@ namespace Suds.Content.Scenes;
 /// <summary>Canvases in the world, measured in hundredths of a unit.</summary>
 public static class Signs
 {
+    private const float Hundredth = 0.01f;
+
     /// <summary>A canvas that faces the camera.</summary>
     public static RectTransform Board(this Transform parent, Vector3 at) => NewCanvas(parent, "Sign", at, StageSet.Pitch);
 
@@ -15,8 +17,10 @@ public static class Signs
     /// <summary>A floating pill with an icon and a few words.</summary>
     public static Text Sign(this Transform parent, Vector3 at, Sprite icon, string text, float width = 220)
     {
-        var label = parent.Board(at).Pill(icon, new(0, 0, width, 62)).Figure;
+        var board = parent.Board(at);
+        var label = board.Pill(icon, new(0, 0, width, 62)).Figure;
         label.Value = text;
+        board.Parent!.SceneObject.Add(new StaysInWindow { HalfWidth = width / 2 * Hundredth, Reach = 2 });
         return label;
     }
 
@@ -48,15 +52,17 @@ public static class Signs
     /// <summary>Names a mark on the floor.</summary>
     public static void Badge(this RectTransform decal, Sprite icon, string name)
     {
-        decal.Icon(icon, 0, 22, 100);
-        decal.Caption(name, new(0, -50, 180, 46), 40);
+        var badge = decal.Group("Badge", default);
+        badge.Icon(icon, 0, 22, 100);
+        badge.Caption(name, new(0, -50, 180, 46), 40);
+        badge.SceneObject.Add(new StaysInWindow { HalfWidth = Math.Clamp(name.Length * 12, 50, 90), Reach = 60 });
     }
 
     private static RectTransform NewCanvas(Transform parent, string name, Vector3 at, float pitch)
     {
         var place = parent.Group(name, at);
         place.LocalEulerAngles = new(pitch, 0, 0);
-        place.LocalScale = new(0.01f);
+        place.LocalScale = new(Hundredth);
         var canvas = RectTransform.At("Canvas", place, Vector2.Zero, new(200));
         canvas.With(new Canvas { IsInWorld = true });
         return canvas;
