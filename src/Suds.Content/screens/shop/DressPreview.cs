@@ -54,6 +54,14 @@ public sealed class DressPreview : Component
         });
         // On the view itself, in the corner that every framing leaves to the sky.
         view.Caption("Drag to turn", new(-186, 158, 130, 26), 18);
+
+        // A close-up leaves the rest of the outfit out of sight, until a tap on the view brings it all back. In the
+        // other corner of sky, so that it hides no part of what the close-up shows.
+        var seeAll = view.Group("See all", new(150, 152, 196, 40));
+        seeAll.Slot("Plate", new(0, 0, 196, 40), radius: 20);
+        seeAll.Icon(Icons.Hand, -72, -2, 32);
+        seeAll.Caption("Tap to see all", new(16, 0, 150, 28), 20);
+        view.With(new Binding { Redraw = () => seeAll.SceneObject.SetActive(camera.Transform.Parent != anchors[0]) });
     }
 
     protected override void OnEnable() => Stage.SetActive(true);
