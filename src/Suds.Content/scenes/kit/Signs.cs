@@ -20,7 +20,8 @@ public static class Signs
         var board = parent.Board(at);
         var label = board.Pill(icon, new(0, 0, width, 62)).Figure;
         label.Value = text;
-        board.Parent!.SceneObject.Add(new StaysInWindow { HalfWidth = width / 2 * Hundredth, Reach = 2 });
+        // A sign floats higher than a pad lies, where the HUD's buttons line the window's sides.
+        board.Parent!.SceneObject.Add(new StaysInWindow { HalfWidth = width / 2 * Hundredth, Reach = 2, Margin = 0.09f });
         return label;
     }
 

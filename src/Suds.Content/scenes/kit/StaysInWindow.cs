@@ -2,17 +2,17 @@ namespace Suds.Content.Scenes;
 
 /// <summary>
 /// Slides words in the world sideways, by at most <see cref="Reach"/>, so that they stay whole inside the window while
-/// their place lies near its edge. Both are measured along the object's own x, in its parent's units.
+/// their middle lies in it, near its edge. Both are measured along the object's own x, in its parent's units.
 /// </summary>
 public sealed class StaysInWindow : Component
 {
-    // A share of the picture's height, kept clear at its sides.
-    private const float Margin = 0.015f;
-
     /// <summary>Half the width of what has to stay inside.</summary>
     public float HalfWidth;
 
     public float Reach;
+
+    /// <summary>What is kept clear at the window's sides, as a share of its height.</summary>
+    public float Margin = 0.015f;
 
     private Vector3 _rest;
 
@@ -30,7 +30,11 @@ public sealed class StaysInWindow : Component
         if (left.Z <= 0 || right.Z <= 0 || right.X <= left.X)
             return 0;
 
+        // Words whose middle is out of the window name something that is mostly out of it too, and stay with it.
         var window = camera.PixelRect;
+        var middle = (left.X + right.X) / 2;
+        if (middle < window.Min.X || middle > window.Max.X)
+            return 0;
         var margin = window.Height * Margin;
         var (overLeft, overRight) = (window.Min.X + margin - left.X, right.X - (window.Max.X - margin));
         if (overLeft <= 0 && overRight <= 0)

@@ -8,7 +8,8 @@ public sealed class StaysInWindowTests : TestWorld
     [InlineData(0, 1)]
     [InlineData(-13.5f, 1)]
     [InlineData(13.5f, 1)]
-    [InlineData(-15, 0.5f)]
+    [InlineData(-14.2f, 0.5f)]
+    [InlineData(16, 3)]
     public void Words_near_the_edge_slide_in_until_whole_but_no_further_than_their_reach(float x, float reach)
     {
         Screen.Size = new Vector2(1280, 720);
@@ -24,11 +25,13 @@ public sealed class StaysInWindowTests : TestWorld
         var moved = words.LocalPosition.X - x;
         Assert.InRange(Math.Abs(moved), 0, reach + 1e-4f);
         var (left, right) = (Edge(-1), Edge(1));
-        if (Math.Abs(moved) < reach - 1e-3f)
+        if (Math.Abs(x) > 15)
+            Assert.Equal(0, moved);
+        else if (Math.Abs(moved) < reach - 1e-3f)
             Assert.True(left > 0 && right < Screen.Width, $"{left} to {right}");
         else
             Assert.True(left < 0 || right > Screen.Width, $"{left} to {right}");
-        Assert.Equal(x == 0, moved == 0);
+        Assert.Equal(x == 0 || Math.Abs(x) > 15, moved == 0);
 
         float Edge(float side) => camera.WorldToScreen(words.Position + Vector3.UnitX * side).X;
     }
