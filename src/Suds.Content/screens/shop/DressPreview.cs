@@ -7,6 +7,9 @@ public sealed class DressPreview : Component
 {
     public const int StageLayer = 7;
 
+    /// <summary>How much the preview and the tabs grow, side by side, to fill a wide window's height.</summary>
+    public const float WideGrowth = 1.1f;
+
     public SceneObject Stage = null!;
 
     public static void Build(RectTransform content)
@@ -35,7 +38,13 @@ public sealed class DressPreview : Component
         });
 
         var frame = content.Group("Preview", new(0, 181, 516, 362));
-        frame.With(new WideLayout { FromWidth = DressShopScreen.SideBySideWidth, Position = new(-376, -50), Scale = 1.41f });
+        frame.With(new WideLayout
+        {
+            FromWidth = DressShopScreen.SideBySideWidth,
+            Position = new(-376, -50),
+            Scale = 1.41f,
+            MostGrowth = WideGrowth,
+        });
         var mirror = frame.Paint(Palette.White.WithAlpha(0.22f), 24);
         (mirror.Outline, mirror.OutlineColor) = (3, Palette.White);
         frame.Glow(0, 0, 360, Palette.White);
