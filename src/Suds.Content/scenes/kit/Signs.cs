@@ -6,6 +6,7 @@ namespace Suds.Content.Scenes;
 public static class Signs
 {
     private const float Hundredth = 0.01f;
+    private const float PillHeight = 62;
 
     /// <summary>A canvas that faces the camera.</summary>
     public static RectTransform Board(this Transform parent, Vector3 at) => NewCanvas(parent, "Sign", at, StageSet.Pitch);
@@ -18,10 +19,16 @@ public static class Signs
     public static Text Sign(this Transform parent, Vector3 at, Sprite icon, string text, float width = 220)
     {
         var board = parent.Board(at);
-        var label = board.Pill(icon, new(0, 0, width, 62)).Figure;
+        var label = board.Pill(icon, new(0, 0, width, PillHeight)).Figure;
         label.Value = text;
         // A sign floats higher than a pad lies, where the HUD's buttons line the window's sides.
-        board.Parent!.SceneObject.Add(new StaysInWindow { HalfWidth = width / 2 * Hundredth, Reach = 2, Margin = 0.09f });
+        board.Parent!.SceneObject.Add(new StaysInWindow
+        {
+            HalfWidth = width / 2 * Hundredth,
+            HalfHeight = PillHeight / 2 * Hundredth,
+            Reach = 2,
+            Margin = 0.09f,
+        });
         return label;
     }
 
