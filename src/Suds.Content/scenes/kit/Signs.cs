@@ -21,16 +21,23 @@ public static class Signs
         var board = parent.Board(at);
         var label = board.Pill(icon, new(0, 0, width, PillHeight)).Figure;
         label.Value = text;
+        board.StaysInWindow(width, PillHeight);
+        return label;
+    }
+
+    /// <summary>
+    /// Slides a board in from the window's edge, so that <paramref name="width"/> of it stays whole; one with a
+    /// <paramref name="height"/> makes way for the others.
+    /// </summary>
+    public static void StaysInWindow(this RectTransform board, float width, float height = 0) =>
         // A sign floats higher than a pad lies, where the HUD's buttons line the window's sides.
         board.Parent!.SceneObject.Add(new StaysInWindow
         {
             HalfWidth = width / 2 * Hundredth,
-            HalfHeight = PillHeight / 2 * Hundredth,
+            HalfHeight = height / 2 * Hundredth,
             Reach = 2,
             Margin = 0.09f,
         });
-        return label;
-    }
 
     /// <summary>
     /// Draws a sign over everything in the world, for a sign that whoever stands at it wants to read.
