@@ -3,7 +3,8 @@ namespace Suds.Content.Screens;
 /// <summary>The large pictures of the loading and start screens, built from shapes so that they stay sharp.</summary>
 internal static class Artwork
 {
-    private const float WidestCanvas = 3600;
+    // The art that runs along an edge reaches both sides of a window ten times as wide as it is tall.
+    private const float WidestCanvas = 9600;
 
     /// <summary>An opaque sky of drifting bubbles, which swallows clicks.</summary>
     public static RectTransform BubbleSky(this RectTransform parent, string name, Color top, Color bottom)

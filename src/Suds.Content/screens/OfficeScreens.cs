@@ -17,7 +17,7 @@ internal static class OfficeScreens
         // Named as the mats that open them.
         var ceo = Office(frame, "Skills", Palette.Sky);
         target.playerSpeed = Row(ceo, 0, EUpgradeType.PlayerSpeed, "Walking speed", "You get about more quickly.",
-            Chain(DICT_CHAR_SPEED.Para, laundry => laundry.GetCEO().speedLvl, level => Number(level.SPEED)), "{0}");
+            Chain(DICT_CHAR_SPEED.Para, laundry => laundry.GetCEO().speedLvl, level => Number(level.SPEED)), "{0} m/s");
         target.playerCapacity = Row(ceo, 1, EUpgradeType.PlayerCapacity, "Carrying", "You carry more at once.",
             Chain(DICT_CHAR_CAPACITY.Para, laundry => laundry.GetCEO().capacityLvl, level => Number(level.CAPACITY)),
             "{0} pieces");
@@ -31,7 +31,7 @@ internal static class OfficeScreens
             Chain(DICT_STAFF_COUNT.Para, laundry => laundry.GetHR().countLvl, level => Number(level.COUNT)),
             "{0} helpers");
         target.workerSpeed = Row(hr, 1, EUpgradeType.WorkerSpeed, "Helper speed", "Your helpers walk faster.",
-            Chain(DICT_STAFF_SPEED.Para, laundry => laundry.GetHR().speedLvl, level => Number(level.SPEED)), "{0}");
+            Chain(DICT_STAFF_SPEED.Para, laundry => laundry.GetHR().speedLvl, level => Number(level.SPEED)), "{0} m/s");
         target.workerCapacity = Row(hr, 2, EUpgradeType.WorkerCapacity, "Helper load", "Your helpers carry more.",
             Chain(DICT_STAFF_CAPACITY.Para, laundry => laundry.GetHR().capacityLvl, level => Number(level.CAPACITY)),
             "{0} pieces");
@@ -69,7 +69,7 @@ internal static class OfficeScreens
         var row = card.Well(name, new(0, -102 - index * RowStep, 472, 106, Spot.Top));
         row.Shape("Plate", new(-186, 5, 84, 82), Palette.White, 16);
         row.Label(name, new(-38, 29, 192, 30), 23, TextAlign.Left);
-        row.Paragraph(effect, new(-38, 1, 192, 24), 17, TextAlign.Left);
+        row.Paragraph(effect, new(-38, 1, 192, 24), 19, TextAlign.Left);
         var figure = row.Label("", new(-38, -28, 192, 28), 20, TextAlign.Left);
         figure.Color = Palette.Navy;
 

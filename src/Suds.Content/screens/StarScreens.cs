@@ -36,15 +36,20 @@ internal static class StarScreens
     public static UIStarRating Reward(RectTransform popups, Wallet wallet, Canvas canvas)
     {
         var layer = popups.Layer("Star reward");
+
+        // Dims the world while the card shows, but lets the player walk on: the card goes by itself.
+        var shown = layer.Layer("Shown");
+        shown.Paint(Palette.Ink.WithAlpha(0.35f));
+
         // Under the star bar, to which the star flies, and clear of the player in the middle of the window.
-        var card = layer.Card("Star earned!", new(0, CardY, 340, 250, Spot.Top), Palette.Sun);
+        var card = shown.Card("Star earned!", new(0, CardY, 340, 250, Spot.Top), Palette.Sun);
         card.With(new Chime { Source = layer.With(new AudioSource { Clip = Clips.Star }) });
         card.Glow(0, 14, 190, Palette.Sun);
         card.Icon(Icons.Star, 0, 14, 130).Moving(MotionKind.Sway, 8, 1.2f);
         var figure = card.Amount(Icons.Diamond, new(50, -82, 80, 50), 40);
         return layer.With(new UIStarRating
         {
-            m_starRating = card.SceneObject,
+            m_starRating = shown.SceneObject,
             // Where the card shows them, since the flights start from these.
             m_starImage = layer.Icon(Icons.Star, 0, CardY + 14, 130, Spot.Top).Hidden(),
             m_diamondImage = layer.Icon(Icons.Diamond, -26, CardY - 82, 62, Spot.Top).Hidden(),

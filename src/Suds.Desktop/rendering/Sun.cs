@@ -19,12 +19,13 @@ internal static class Sun
     public static View Covering(Camera camera, in View view, int mapSize, out float texel)
     {
         var (eye, rotation, spread) = (camera.Transform.Position, camera.Transform.Rotation, camera.Spread(view.Size));
+        var rise = new Vector2(0, camera.Rise(view.Size));
         var farthest = Math.Min(camera.Far, Math.Abs(eye.Y) * 3 + 20);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
             var side = new Vector2((corner & 1) * 2 - 1, (corner & 2) - 1);
-            var ray = Vector3.Transform(new Vector3(spread * side, 1), rotation);
+            var ray = Vector3.Transform(new Vector3(spread * side + rise, 1), rotation);
             var distance = DistanceDownTo(corner < 4 ? 0 : TallestReceiver, eye, ray, farthest);
             var point = Vector3.Transform(eye + ray * distance, WorldToSun);
             (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));

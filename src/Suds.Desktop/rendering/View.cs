@@ -15,13 +15,14 @@ public readonly struct View(Matrix4x4 worldToClip, Vector2 size, int culledLayer
 
     public static View Through(Camera camera, Vector2 size)
     {
-        var (spread, near, far) = (camera.Spread(size), camera.Near, camera.Far);
+        var (spread, rise, near, far) = (camera.Spread(size), camera.Rise(size), camera.Near, camera.Far);
         var worldToCamera = Matrix4x4.CreateTranslation(-camera.Transform.Position)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Transform.Rotation));
         var lens = new Matrix4x4
         {
             M11 = 1 / spread.X,
             M22 = 1 / spread.Y,
+            M32 = -rise / spread.Y,
             M33 = (far + near) / (far - near),
             M34 = 1,
             M43 = -2 * far * near / (far - near),

@@ -11,6 +11,12 @@ public sealed class Camera : Registered<Camera>
     /// <summary>A view narrower than this (width over height) widens its lens instead of losing its sides.</summary>
     public float NarrowestAspect = 9f / 16;
 
+    /// <summary>
+    /// A view narrower than this grows its lens only downwards: the top edge stays where this aspect puts it, so a
+    /// tall window shows more of what lies near, not more of the distance. Zero grows both ways alike.
+    /// </summary>
+    public float TallestTopAspect;
+
     public float Near = 1;
     public float Far = 200;
     public Color Background = Color.White;
@@ -56,13 +62,24 @@ public sealed class Camera : Registered<Camera>
         return new Vector2(height * aspect, height);
     }
 
+    /// <summary>How far the middle of the picture lies above the view's axis, one unit ahead: below it in a tall window.</summary>
+    public float Rise(Vector2 pictureSize)
+    {
+        var aspect = pictureSize.X / pictureSize.Y;
+        if (aspect >= TallestTopAspect)
+            return 0;
+        var topmost = Spread(new Vector2(TallestTopAspect, 1)).Y;
+        return topmost - Spread(pictureSize).Y;
+    }
+
     public Vector3 WorldToScreen(Vector3 point)
     {
         if (SeesScreenSpace)
             return point;
         var area = PixelRect;
         var seen = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
-        var fromCenter = seen.AsVector2() / Math.Max(seen.Z, 1e-4f) / Spread(area.Size);
+        var ahead = seen.AsVector2() / Math.Max(seen.Z, 1e-4f) - new Vector2(0, Rise(area.Size));
+        var fromCenter = ahead / Spread(area.Size);
         return new Vector3(area.Center + fromCenter * area.Size / 2, seen.Z);
     }
 
@@ -73,6 +90,8 @@ public sealed class Camera : Registered<Camera>
         var area = PixelRect;
         var fromCenter = (point.AsVector2() - area.Center) / area.Size * 2;
         return Transform.Position
-            + Vector3.Transform(new Vector3(fromCenter * Spread(area.Size), 1) * point.Z, Transform.Rotation);
+            + Vector3.Transform(
+                new Vector3(fromCenter * Spread(area.Size) + new Vector2(0, Rise(area.Size)), 1) * point.Z,
+                Transform.Rotation);
     }
 }

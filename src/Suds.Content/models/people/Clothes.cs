@@ -43,7 +43,7 @@ public static class Clothes
     public static Garment Cape(Color color) => new(Torso: b => b
         .Torus(new(0, 0.5f, -0.02f), 0.2f, 0.055f, color, 8)
         .At(new(0, 0.5f, -0.25f), new(8, 0, 0), b => b.Prism(default,
-            Outlines.Symmetric(new(0, -0.78f), new(0.45f, -0.72f), new(0.23f, -0.56f), new(0.2f, 0)), 0.03f, color)));
+            Outlines.Symmetric(new(0, -0.8f), new(0.56f, -0.74f), new(0.28f, -0.5f), new(0.21f, 0)), 0.03f, color)));
 
     public static Garment Boots(Color color) => new(Leg: b => b.Cone(new(0, -0.44f, 0), 0.115f, 0.24f, color, 6, 0.135f));
 

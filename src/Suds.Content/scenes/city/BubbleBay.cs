@@ -17,13 +17,21 @@ public static class BubbleBay
         plan.AlongTheQuay(Flowers, StreetLamp, Flowers, Bench);
 
         Vector3 cottage = new(4.4f, 2.6f, 4);
-        plan.BackStreet(
-            traffic: [.. new[] { Coral, Sun, Sky, White, Grape, Mint, Orange, Rose }.Select(Vehicles.Car)],
+        Mesh[] cottages =
+        [
             Buildings.House(cottage, Cream, Coral),
             Buildings.House(cottage, Sky.Lighter(0.55f), Denim),
             Buildings.House(cottage, Rose.Lighter(0.55f), Grape),
-            Buildings.House(cottage, Sun.Lighter(0.5f), Mint));
+            Buildings.House(cottage, Sun.Lighter(0.5f), Mint),
+        ];
+        plan.BackStreet(
+            traffic: [.. new[] { Coral, Sun, Sky, White, Grape, Mint, Orange, Rose }.Select(Vehicles.Car)], cottages);
         plan.Line(x: (-26.5f, 58), z: 19, spacing: 6.2f, Tree, Pine, Blossom);
+
+        // The town climbs on behind, so that a tall window sees roofs and trees to its top edge.
+        plan.Line(x: (-38, 70), z: 23.5f, spacing: 6.2f, [.. cottages.Reverse()]);
+        plan.Line(x: (-35, 70), z: 28, spacing: 4.4f, Pine, Tree, Blossom, Pine, Tree);
+        plan.Line(x: (-37, 72), z: 32.5f, spacing: 3.6f, Tree, Pine, Pine, Blossom);
 
         // A green at each end of the town.
         plan.Fountain((-9, 2.6f));

@@ -75,7 +75,9 @@ public sealed partial class CityPlan
         // wide window, and the player walks towards the pad from the promenade behind it.
         var signs = new Vector3(-(PierWidth / 2 + 2.1f), 0.8f, 0);
         area.Transform.Sign(signs with { Z = 0.45f }, Icons.Boat, $"To {destination}", 360);
-        area.Transform.Board(signs with { Z = -0.45f }).Caption("One way only!", new(0, 0, 360, 50), 38);
+        var warning = area.Transform.Board(signs with { Z = -0.45f });
+        warning.Caption("One way only!", new(0, 0, 360, 50), 38);
+        warning.StaysInWindow(360);
         last.Site.Sign(pad - last.Door + Vector3.UnitY, Icons.Lock, "Ferry", 210);
     }
 

@@ -59,6 +59,10 @@ public static class Pads
         if (name is not null)
             print.Caption(name, new(0, 84, 260, 44), 38);
 
+        // A pad at the window's edge keeps its words whole, on the part of its face that shows.
+        const float reach = side / 2 - 24;
+        print.SceneObject.Add(new StaysInWindow { HalfWidth = Math.Clamp((name?.Length ?? 0) * 11, 48, 130), Reach = reach });
+
         // Drawn over whoever stands on the pad, who is the one paying and wants to see what is still owed.
         var owed = swell.Decal();
         owed.SceneObject.Require<Canvas>().IgnoresDepth = true;
@@ -66,5 +70,6 @@ public static class Pads
         price.LocalScale = print.LocalScale;
         price.Icon(area.GuardsStation ? Icons.Lock : Icons.Coin, -64, -50, 52);
         area.m_moneyText = price.Caption("", new(26, -50, 126, 54), 50);
+        price.SceneObject.Add(new StaysInWindow { HalfWidth = 90, Reach = reach });
     }
 }

@@ -85,6 +85,9 @@ public sealed class StageSet
         {
             FieldOfView = Lens,
             NarrowestAspect = 0.82f,
+
+            // Beyond the scenery there is only grass.
+            TallestTopAspect = 9f / 22,
             Near = 8,
             Far = 110,
             Background = Palette.Grass,

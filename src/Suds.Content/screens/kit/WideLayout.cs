@@ -10,14 +10,19 @@ public sealed class WideLayout : Component
     public Vector2 Position;
     public float Scale = 1;
 
+    /// <summary>Beyond <see cref="FromWidth"/>, the wide place and size grow with the parent's width, up to this much.</summary>
+    public float MostGrowth = 1;
+
     private Vector2 _narrowPosition;
 
     protected override void OnWake() => _narrowPosition = this.RectTransform.AnchoredPosition;
 
     protected override void OnLateUpdate()
     {
-        var isWide = ((RectTransform)Transform.Parent!).Rect.Width >= FromWidth;
-        this.RectTransform.AnchoredPosition = isWide ? Position : _narrowPosition;
-        Transform.LocalScale = new Vector3(isWide ? Scale : 1);
+        var width = ((RectTransform)Transform.Parent!).Rect.Width;
+        var isWide = width >= FromWidth;
+        var growth = Math.Clamp(width / FromWidth, 1, MostGrowth);
+        this.RectTransform.AnchoredPosition = isWide ? Position * growth : _narrowPosition;
+        Transform.LocalScale = new Vector3(isWide ? Scale * growth : 1);
     }
 }

@@ -7,6 +7,9 @@ public sealed class DressPreview : Component
 {
     public const int StageLayer = 7;
 
+    /// <summary>How much the preview and the tabs grow, side by side, to fill a wide window's height.</summary>
+    public const float WideGrowth = 1.1f;
+
     public SceneObject Stage = null!;
 
     public static void Build(RectTransform content)
@@ -35,7 +38,13 @@ public sealed class DressPreview : Component
         });
 
         var frame = content.Group("Preview", new(0, 181, 516, 362));
-        frame.With(new WideLayout { FromWidth = DressShopScreen.SideBySideWidth, Position = new(-376, -50), Scale = 1.41f });
+        frame.With(new WideLayout
+        {
+            FromWidth = DressShopScreen.SideBySideWidth,
+            Position = new(-376, -50),
+            Scale = 1.41f,
+            MostGrowth = WideGrowth,
+        });
         var mirror = frame.Paint(Palette.White.WithAlpha(0.22f), 24);
         (mirror.Outline, mirror.OutlineColor) = (3, Palette.White);
         frame.Glow(0, 0, 360, Palette.White);
@@ -54,6 +63,14 @@ public sealed class DressPreview : Component
         });
         // On the view itself, in the corner that every framing leaves to the sky.
         view.Caption("Drag to turn", new(-186, 158, 130, 26), 18);
+
+        // A close-up leaves the rest of the outfit out of sight, until a tap on the view brings it all back. In the
+        // other corner of sky, so that it hides no part of what the close-up shows.
+        var seeAll = view.Group("See all", new(150, 152, 196, 40));
+        seeAll.Slot("Plate", new(0, 0, 196, 40), radius: 20);
+        seeAll.Icon(Icons.Hand, -72, -2, 32);
+        seeAll.Caption("Tap to see all", new(16, 0, 150, 28), 20);
+        view.With(new Binding { Redraw = () => seeAll.SceneObject.SetActive(camera.Transform.Parent != anchors[0]) });
     }
 
     protected override void OnEnable() => Stage.SetActive(true);

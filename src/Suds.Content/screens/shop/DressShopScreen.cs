@@ -17,7 +17,13 @@ internal static class DressShopScreen
         DressPreview.Build(content);
 
         var pages = content.Group("Tabs", new(0, -266, PageWidth, 396));
-        pages.With(new WideLayout { FromWidth = SideBySideWidth, Position = new(376, -50), Scale = 1.3f });
+        pages.With(new WideLayout
+        {
+            FromWidth = SideBySideWidth,
+            Position = new(376, -50),
+            Scale = 1.3f,
+            MostGrowth = DressPreview.WideGrowth,
+        });
         List<Toggle> headers = [];
         Page(pages, headers, new UIShopTab_Custom(), "Parts", "Mix hats, tops and trousers.");
         Page(pages, headers, new UIShopTab_Level(), "Levels", "These open as you level up.");

@@ -86,13 +86,15 @@ public class DressShopTests
     }
 
     [Fact]
-    public void The_preview_moves_to_the_chosen_slot_turns_under_a_drag_and_steps_back_for_a_tap()
+    public void The_preview_moves_to_the_chosen_slot_turns_under_a_drag_and_steps_back_for_a_tap_that_it_offers()
     {
         using var game = Playing.Quiet(level: 5);
         var preview = game.The<UIShopShow>();
         EnterBooth(game);
         game.Run(1.1f);
         var (middle, place) = (preview.RectTransform.WorldRect.Center, game.Player.Transform.Position);
+        var seeAll = Find.Named("See all", includeInactive: true)!;
+        Assert.False(seeAll.IsActive);
 
         game.Click(Item(Jeans).button_Click);
         game.Drag(middle, middle + new Vector2(120, 0));
@@ -100,8 +102,10 @@ public class DressShopTests
         Assert.NotEqual(Quaternion.Identity, preview.rotateTarget.LocalRotation);
         Assert.Equal(preview.points[3].Position, preview.moveTarget.Position);
         Assert.Equal(place, game.Player.Transform.Position);
+        Assert.True(seeAll.IsActive);
         game.Click(preview.button_click);
         Assert.Same(preview.points[0], preview.moveTarget.Parent);
+        Assert.False(seeAll.IsActive);
     }
 
     private static void EnterBooth(TestGame game) => game.WalkTo(game.Laundry.GetShop());
