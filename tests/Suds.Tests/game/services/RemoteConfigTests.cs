@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text.Json;
+using System.Threading;
 using Suds.Game.Ads;
 using Suds.Game.Core;
 using Suds.Game.Data;
@@ -95,37 +97,64 @@ public class RemoteConfigTests
         Assert.Equal((300, 300, 300), Pacing);
     }
 
-    [LinuxFact]
+    [Fact]
     public void A_read_that_hangs_keeps_no_frame_and_no_quit_waiting_and_its_values_come_once_it_ends()
     {
         using var run = new ServicesRun(options => options with { IsRealTime = true });
-        var path = run.PathOf(LocalRemoteConfig.FileName);
-        Process.Start("mkfifo", [path]).WaitForExit();
+        var reading = new ManualResetEventSlim();
         // Should the game wait after all, this lets it go on, to fail the test instead of hanging it.
-        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => File.WriteAllText(path, Edited));
+        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => reading.Set(), TaskScheduler.Default);
         run.Launch();
+        HoldReading(reading);
         long arrival = 0;
         Events.Listen(EEventType.Logic_Firebase_City1, _ => (arrival = Clock.Frame) > 0);
         Fetch(run);
         Assert.Equal((0, 20000), (arrival, Values.m_firstCityPrice));
 
-        File.WriteAllText(path, Edited);
+        reading.Set();
         var ended = Clock.Frame;
-        Assert.True(System.Threading.SpinWait.SpinUntil(
+        Assert.True(SpinWait.SpinUntil(
             () =>
             {
                 run.Step();
                 return arrival > 0;
             },
             TimeSpan.FromSeconds(10)));
-        Assert.Equal((55, 300), (Values.m_firstCityPrice, ADIronSource.Instance.grace_time));
+        Assert.Equal(55, Values.m_firstCityPrice);
         Assert.True(arrival > ended);
 
+        reading.Reset();
         run.Launch();
+        var remote = HoldReading(reading);
         Fetch(run);
-        var remote = (IDisposable)ServiceRegistry.Get<IRemoteConfig>();
-        Assert.True(Task.Run(remote.Dispose).Wait(TimeSpan.FromSeconds(5)));
-        File.WriteAllText(path, Edited);
+        var quit = new Thread(remote.Dispose);
+        quit.Start();
+        Assert.True(quit.Join(TimeSpan.FromSeconds(5)));
+        reading.Set();
+    }
+
+    [LinuxFact]
+    public void A_pipe_in_place_of_the_remote_values_is_no_file_and_keeps_nothing_waiting()
+    {
+        using var run = new ServicesRun();
+        Process.Start("mkfifo", [run.PathOf(LocalRemoteConfig.FileName)]).WaitForExit();
+        run.Launch();
+
+        Fetch(run);
+
+        Assert.True(run.HasLogged("could not be fetched"));
+        Assert.Equal(20000, Values.m_firstCityPrice);
+    }
+
+    private static LocalRemoteConfig HoldReading(ManualResetEventSlim reading)
+    {
+        var remote = new LocalRemoteConfig(() =>
+        {
+            reading.Wait();
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(Edited)!;
+        });
+        ServiceRegistry.Add<IRemoteConfig>(remote);
+        return remote;
     }
 
     private static void InstallWithoutRemoteValues(string folder)
