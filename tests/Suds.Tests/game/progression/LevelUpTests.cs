@@ -15,7 +15,7 @@ public class LevelUpTests
     [InlineData(GameConsts.CEO_Unlock_Lv, typeof(CEO), 1)]
     [InlineData(GameConsts.HR_Unlock_Lv, typeof(HR), 3)]
     [InlineData(GameConsts.Marking_Unlock_Lv, typeof(Marketing), 6)]
-    public void A_level_pays_its_bonus_shows_its_office_and_leads_to_one_free_upgrade(int level, Type kind, int freeChain)
+    public void An_office_level_shows_its_office_and_leads_to_one_free_upgrade(int level, Type kind, int freeChain)
     {
         using var game = Playing.Quiet(level - 1);
         var office = Find.All<Office>(includeInactive: true).First(kind.IsInstanceOfType);
@@ -38,8 +38,31 @@ public class LevelUpTests
         game.CrashAndRestart();
 
         Assert.Equal(before.NEXT_ID, game.Laundry.ThisObjFac.Upgrades()[freeChain].ID);
-        Assert.Equal(DICT_PLAYER.Para[level].TITLE_BONUS, game.Coins);
+        Assert.Equal(0, game.Coins);
         Assert.Empty(game.Record.waitList);
+    }
+
+    [Theory]
+    [InlineData(GameConsts.CEO_Unlock_Lv)]
+    [InlineData(GameConsts.HR_Unlock_Lv)]
+    [InlineData(GameConsts.Marking_Unlock_Lv)]
+    [InlineData(GameConsts.Shop_Unlock_Lv)]
+    public void A_level_that_opens_an_office_announces_it_offers_no_video_and_pays_nothing(int level)
+    {
+        using var game = Playing.Quiet(level - 1);
+        var panel = game.The<UIPlayerLevelup>();
+
+        game.ReachLevel(level);
+        game.RunUntil(panel.IsShow);
+
+        Assert.Equal(
+            (true, false, false, false),
+            (panel.m_officeText.Enabled, panel.m_bonusText.Enabled, panel.m_moneyImg.Enabled,
+                panel.m_adButton.SceneObject.IsActive));
+        game.CollectLevelBonus();
+        game.AwaitFreedom();
+        game.Run(3);
+        Assert.Equal((level, 0, 0L), (game.Record.lvl, game.Coins, game.Record.totalCoin));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Suds.Game.Ads;
 using Suds.Game.Data;
 using Suds.Game.Floor;
+using Suds.Game.Record;
 using Suds.Game.UI;
 using Suds.Tools.Play;
 
@@ -15,7 +16,8 @@ public sealed class CrashTests
     public void A_level_bonus_and_its_free_upgrade_outlast_a_crash_and_come_once(bool isInFlight)
     {
         using var game = Playing.Quiet();
-        game.ReachLevel(2);
+        var level = GameConsts.Shop_Unlock_Lv + 1;
+        game.ReachLevel(level);
         if (isInFlight)
         {
             game.CollectLevelBonus();
@@ -26,9 +28,10 @@ public sealed class CrashTests
         game.CrashAndRestart();
         game.Run(3);
 
-        var bonus = DICT_PLAYER.Para[2].TITLE_BONUS;
-        Assert.Equal((2, bonus, bonus), (game.Record.lvl, game.Coins, game.Record.totalCoin));
-        Assert.Single(game.Record.waitList, Suds.Game.Record.ArrowTargetType.CEO);
+        var bonus = DICT_PLAYER.Para[level].TITLE_BONUS;
+        Assert.Equal((level, bonus, bonus), (game.Record.lvl, game.Coins, game.Record.totalCoin));
+        Assert.Equal([ArrowTargetType.CEO, ArrowTargetType.HR, ArrowTargetType.Marketing, ArrowTargetType.SHOP],
+            game.Record.waitList);
     }
 
     [Fact]
