@@ -113,24 +113,29 @@ public class RemoteConfigTests
 
         reading.Set();
         var ended = Clock.Frame;
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                run.Step();
-                return arrival > 0;
-            },
-            TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => Arrived(run, arrival), TimeSpan.FromSeconds(10)));
         Assert.Equal(55, Values.m_firstCityPrice);
         Assert.True(arrival > ended);
 
         reading.Reset();
         run.Launch();
         var remote = HoldReading(reading);
+        arrival = 0;
+        Events.Listen(EEventType.Logic_Firebase_City1, _ => (arrival = Clock.Frame) > 0);
         Fetch(run);
         var quit = new Thread(remote.Dispose);
         quit.Start();
         Assert.True(quit.Join(TimeSpan.FromSeconds(5)));
+
+        // The reading ends while the run lives, so that its values have somewhere to go.
         reading.Set();
+        Assert.True(SpinWait.SpinUntil(() => Arrived(run, arrival), TimeSpan.FromSeconds(10)));
+
+        static bool Arrived(ServicesRun run, long arrival)
+        {
+            run.Step();
+            return arrival > 0;
+        }
     }
 
     [LinuxFact]
