@@ -18,6 +18,8 @@ public class TableLintTests
         { new TasksCanBeCounted(), () => DICT_TASKS_DAILY.Para[6040104].TYPE = " Logic_AddItem", "6040104" },
         { new TasksCanBeCounted(), () => DICT_TASKS_DAILY.Para[6040124].NAME = "CompleteTask", "FACTORY 3900002" },
         { new PlayerLevelsRise(), () => DICT_PLAYER.Para[3].EXP = 1, "PLAYER 3" },
+        { new PlayerLevelsRise(), () => DICT_PLAYER.Para[GameConsts.Shop_Unlock_Lv].TITLE_BONUS = 200, "PLAYER 5" },
+        { new PlayerLevelsRise(), () => DICT_PLAYER.Para[6].TITLE_BONUS = 0, "PLAYER 6" },
         { new ValuesFitTheRules(), () => DICT_CUSTOMER_CAPACITY.Para[3303101].CAPACITY = 0, "CUSTOMER_CAPACITY 3303101" },
     };
 

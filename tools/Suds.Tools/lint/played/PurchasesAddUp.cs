@@ -30,7 +30,7 @@ public sealed class PurchasesAddUp : ILintRule
     private static IEnumerable<string> Tasks(Moment moment) =>
         from task in GameSaver.Instance.Record.task.taskDatas.Values
         where task.Data.FACTORY_ID == ((Factory)moment.Place).factoryID && !task.IsDone
-        where Enum.Parse<EEventType>(task.Data.TYPE)
+        where TaskData.KeyNamed(task.Data.TYPE)
             is EEventType.Logic_AreaUnlock or EEventType.Logic_WashingUnlock or EEventType.Logic_OfficeUnlockWithMoney
         select $"{task.Data.Place()}: the task stands at {task.count} of {task.Data.COUNT} {moment.When}.";
 
