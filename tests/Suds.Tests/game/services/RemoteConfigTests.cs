@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Suds.Game.Ads;
 using Suds.Game.Core;
 using Suds.Game.Data;
@@ -95,21 +94,25 @@ public class RemoteConfigTests
         Assert.Equal((300, 300, 300), Pacing);
     }
 
-    [LinuxFact]
-    public void A_read_that_hangs_keeps_no_frame_and_no_quit_waiting_and_its_values_come_once_it_ends()
+    [Fact]
+    public void A_worker_that_hangs_keeps_no_frame_and_no_quit_waiting_and_its_values_come_once_it_ends()
     {
         using var run = new ServicesRun(options => options with { IsRealTime = true });
-        var path = run.PathOf(LocalRemoteConfig.FileName);
-        Process.Start("mkfifo", [path]).WaitForExit();
-        // Should the game wait after all, this lets it go on, to fail the test instead of hanging it.
-        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => File.WriteAllText(path, Edited));
+        File.WriteAllText(run.PathOf(LocalRemoteConfig.FileName), Edited);
+        // The check of the dependencies goes on to the fetch after its log line, so this holds both.
+        using var held = new System.Threading.ManualResetEventSlim();
+        run.Logged += entry =>
+        {
+            if (entry.Message.Contains("remote config ready") && !run.World.IsMainThread)
+                held.Wait(TimeSpan.FromSeconds(30));
+        };
         run.Launch();
         long arrival = 0;
         Events.Listen(EEventType.Logic_Firebase_City1, _ => (arrival = Clock.Frame) > 0);
         Fetch(run);
         Assert.Equal((0, 20000), (arrival, Values.m_firstCityPrice));
 
-        File.WriteAllText(path, Edited);
+        held.Set();
         var ended = Clock.Frame;
         Assert.True(System.Threading.SpinWait.SpinUntil(
             () =>
@@ -121,11 +124,15 @@ public class RemoteConfigTests
         Assert.Equal((55, 300), (Values.m_firstCityPrice, ADIronSource.Instance.grace_time));
         Assert.True(arrival > ended);
 
+        held.Reset();
         run.Launch();
         Fetch(run);
         var remote = (IDisposable)ServiceRegistry.Get<IRemoteConfig>();
-        Assert.True(Task.Run(remote.Dispose).Wait(TimeSpan.FromSeconds(5)));
-        File.WriteAllText(path, Edited);
+        var quit = Task.Run(remote.Dispose);
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => quit.IsCompleted, TimeSpan.FromSeconds(5)));
+        held.Set();
+        Assert.True(System.Threading.SpinWait.SpinUntil(
+            () => run.Entries.Count(entry => entry.Message.Contains("Fetch completed")) == 2, TimeSpan.FromSeconds(10)));
     }
 
     private static void InstallWithoutRemoteValues(string folder)
@@ -140,10 +147,5 @@ public class RemoteConfigTests
     {
         FirebaseInit.CreateInstance();
         run.Run(0.5f);
-    }
-
-    private sealed class LinuxFactAttribute : FactAttribute
-    {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs the named pipes of Linux.";
     }
 }
