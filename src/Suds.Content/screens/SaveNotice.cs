@@ -15,7 +15,6 @@ public sealed class SaveNotice : Component
     public SceneObject Unreadable = null!;
     public Text UnreadableText = null!;
 
-    private int _told;
     private double _hideAt;
 
     public static void Build(RectTransform screen)
@@ -38,9 +37,8 @@ public sealed class SaveNotice : Component
     protected override void OnLateUpdate()
     {
         var storage = GameSaverStorage.Instance;
-        if (storage.Troubles != _told && storage.Trouble is { } trouble && IsPlaying())
+        if (IsPlaying() && storage.TakeUntold() is { } trouble)
         {
-            _told = storage.Troubles;
             _hideAt = Clock.RealTime + ShownSeconds;
             var isNotSaved = trouble.Kind == SaveTroubleKind.NotSaved;
             NotSavedText.Value = $"{Cause(trouble.Cause)}, so the game could not be saved. " +

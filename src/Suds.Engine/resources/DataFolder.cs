@@ -105,12 +105,21 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// Replaces the file at <paramref name="path"/> so that a crash leaves the old bytes or the new, never a mix.
+    /// Replaces the file at <paramref name="path"/> so that a crash leaves the old bytes or the new, never a mix. If
+    /// that fails, the old bytes stay and nothing is left beside them.
     /// </summary>
     public static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
     {
         Stage(path, bytes, World.Current.Options.IsDataTemporary);
-        Commit(path);
+        try
+        {
+            Commit(path);
+        }
+        catch
+        {
+            Discard(path);
+            throw;
+        }
     }
 
     /// <summary>

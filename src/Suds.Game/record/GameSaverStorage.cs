@@ -9,11 +9,24 @@ public sealed class GameSaverStorage : Singleton<GameSaverStorage>
 
     private bool _keptDamaged;
     private bool _isFailing;
+    private int _told;
 
     /// <summary>How many times the player should have been told of a trouble with the saves; the last is <see cref="Trouble"/>.</summary>
     public int Troubles { get; private set; }
 
     public SaveTrouble? Trouble { get; private set; }
+
+    /// <summary>
+    /// The last trouble, if the player has not been told of it yet, and from then on counted as told. It is kept here
+    /// and not by the notice, since the notice is made anew with every scene.
+    /// </summary>
+    public SaveTrouble? TakeUntold()
+    {
+        if (_told == Troubles)
+            return null;
+        _told = Troubles;
+        return Trouble;
+    }
 
     /// <summary>The folder that holds the saves, the damaged ones kept among them.</summary>
     public string Folder => Path.GetDirectoryName(Path.GetFullPath(GetSaveDataPath()))!;

@@ -32,16 +32,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig, IDisposable
     private Values? _fetched;
     private Values _activated = ServiceFile.Read<Values>(ActivatedFileName) ?? [];
 
-    private readonly Func<Values> _read;
-
-    public LocalRemoteConfig() : this(null) { }
-
-    /// <summary>Reads with <paramref name="read"/> in place of the files, so a test can hold the reading back.</summary>
-    internal LocalRemoteConfig(Func<Values>? read)
-    {
-        _read = read ?? ReadFiles;
-        _world.FrameStarting += DeliverWhenDue;
-    }
+    public LocalRemoteConfig() => _world.FrameStarting += DeliverWhenDue;
 
     public FetchInfo LastFetch { get; private set; } = new(FetchStatus.Pending);
 
@@ -77,7 +68,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig, IDisposable
             return Task.CompletedTask;
         try
         {
-            _fetched = _read();
+            _fetched = ReadFiles();
             LastFetch = new(FetchStatus.Success, Clock.UtcNow);
             return Task.CompletedTask;
         }

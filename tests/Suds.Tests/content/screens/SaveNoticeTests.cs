@@ -37,7 +37,7 @@ public sealed class SaveNoticeTests
     }
 
     [Fact]
-    public void Saves_that_cannot_be_read_are_told_once_play_begins_and_the_notice_goes_by_itself()
+    public void Saves_that_cannot_be_read_are_told_once_play_begins_and_not_again_in_the_next_scene()
     {
         using var game = TestGame.AfterTutorial();
         File.WriteAllText(Path.Combine(game.Folder, "SaveData_4"), "damaged");
@@ -52,6 +52,11 @@ public sealed class SaveNoticeTests
         Assert.Contains(game.Folder, notice.UnreadableText.Value);
         game.Run(13);
         Assert.False(notice.Unreadable.IsActive);
+
         game.ExpectError("could not be loaded");
+
+        game.GoToCity();
+        game.Run(1);
+        Assert.False(game.The<SaveNotice>().Unreadable.IsActive);
     }
 }

@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using Suds.Content;
 using Suds.Game.Flow;
 using Suds.Game.UI;
+using Suds.Platform;
 using Suds.Platform.Device;
 using Suds.Tools.Play;
 
@@ -65,6 +67,29 @@ public class StartUpTests
         host.OverrideSettings([(key, value)]);
 
         Assert.Contains(key, Assert.Throws<InvalidDataException>(SudsGame.Install).Message);
+    }
+
+    [Theory]
+    [InlineData("not JSON")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link to an endless device")]
+    public void Settings_in_the_data_folder_that_cannot_be_read_are_refused(string thing)
+    {
+        using var host = new GameHost();
+        var path = Path.Combine(host.Folder, SettingsFile.Name);
+        switch (thing)
+        {
+            case "not JSON": File.WriteAllText(path, "Ads = none"); break;
+            case "folder": Directory.CreateDirectory(path); break;
+            case "pipe" when OperatingSystem.IsLinux(): Process.Start("mkfifo", [path]).WaitForExit(); break;
+            case "pipe": return;
+            case "link to an endless device": File.CreateSymbolicLink(path, OperatingSystem.IsWindows() ? "NUL" : "/dev/zero"); break;
+        }
+
+        var refusal = Assert.Throws<InvalidDataException>(SudsGame.Install);
+
+        Assert.Contains(SettingsFile.Name, refusal.Message);
     }
 
     [Fact]

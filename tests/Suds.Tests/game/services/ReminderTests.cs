@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Suds.Game.Record;
 using Suds.Game.Services;
 using Suds.Platform.Notifications;
+using Suds.Tests.Platform;
 
 namespace Suds.Tests.Game.Services;
 
@@ -94,6 +95,18 @@ public sealed class ReminderTests : IDisposable
         _run.World.SetPaused(true);
 
         Assert.True(_run.HasLogged($"{LocalNotifications.FileName} could not be"));
+    }
+
+    [Immutable.Fact]
+    public void A_schedule_that_cannot_be_replaced_leaves_no_temporary_file_beside_it()
+    {
+        Launch();
+        _run.World.SetPaused(true);
+        using (new Immutable(FilePath))
+            _run.World.SetPaused(false);
+
+        Assert.True(_run.HasLogged($"{LocalNotifications.FileName} could not be written"));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(FilePath)!, "*.tmp"));
     }
 
     private void Launch()

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
-using System.Threading;
 using Suds.Game.Ads;
 using Suds.Game.Core;
 using Suds.Game.Data;
@@ -98,44 +96,44 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void A_read_that_hangs_keeps_no_frame_and_no_quit_waiting_and_its_values_come_once_it_ends()
+    public void A_worker_that_hangs_keeps_no_frame_and_no_quit_waiting_and_its_values_come_once_it_ends()
     {
         using var run = new ServicesRun(options => options with { IsRealTime = true });
-        var reading = new ManualResetEventSlim();
-        // Should the game wait after all, this lets it go on, to fail the test instead of hanging it.
-        _ = Task.Delay(TimeSpan.FromSeconds(30)).ContinueWith(_ => reading.Set(), TaskScheduler.Default);
+        File.WriteAllText(run.PathOf(LocalRemoteConfig.FileName), Edited);
+        // The check of the dependencies goes on to the fetch after its log line, so this holds both.
+        using var held = new System.Threading.ManualResetEventSlim();
+        run.Logged += entry =>
+        {
+            if (entry.Message.Contains("remote config ready") && !run.World.IsMainThread)
+                held.Wait(TimeSpan.FromSeconds(30));
+        };
         run.Launch();
-        HoldReading(reading);
         long arrival = 0;
         Events.Listen(EEventType.Logic_Firebase_City1, _ => (arrival = Clock.Frame) > 0);
         Fetch(run);
         Assert.Equal((0, 20000), (arrival, Values.m_firstCityPrice));
 
-        reading.Set();
+        held.Set();
         var ended = Clock.Frame;
-        Assert.True(SpinWait.SpinUntil(() => Arrived(run, arrival), TimeSpan.FromSeconds(10)));
-        Assert.Equal(55, Values.m_firstCityPrice);
+        Assert.True(System.Threading.SpinWait.SpinUntil(
+            () =>
+            {
+                run.Step();
+                return arrival > 0;
+            },
+            TimeSpan.FromSeconds(10)));
+        Assert.Equal((55, 300), (Values.m_firstCityPrice, ADIronSource.Instance.grace_time));
         Assert.True(arrival > ended);
 
-        reading.Reset();
+        held.Reset();
         run.Launch();
-        var remote = HoldReading(reading);
-        arrival = 0;
-        Events.Listen(EEventType.Logic_Firebase_City1, _ => (arrival = Clock.Frame) > 0);
         Fetch(run);
-        var quit = new Thread(remote.Dispose);
-        quit.Start();
-        Assert.True(quit.Join(TimeSpan.FromSeconds(5)));
-
-        // The reading ends while the run lives, so that its values have somewhere to go.
-        reading.Set();
-        Assert.True(SpinWait.SpinUntil(() => Arrived(run, arrival), TimeSpan.FromSeconds(10)));
-
-        static bool Arrived(ServicesRun run, long arrival)
-        {
-            run.Step();
-            return arrival > 0;
-        }
+        var remote = (IDisposable)ServiceRegistry.Get<IRemoteConfig>();
+        var quit = Task.Run(remote.Dispose);
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => quit.IsCompleted, TimeSpan.FromSeconds(5)));
+        held.Set();
+        Assert.True(System.Threading.SpinWait.SpinUntil(
+            () => run.Entries.Count(entry => entry.Message.Contains("Fetch completed")) == 2, TimeSpan.FromSeconds(10)));
     }
 
     [LinuxFact]
@@ -149,17 +147,6 @@ public class RemoteConfigTests
 
         Assert.True(run.HasLogged("could not be fetched"));
         Assert.Equal(20000, Values.m_firstCityPrice);
-    }
-
-    private static LocalRemoteConfig HoldReading(ManualResetEventSlim reading)
-    {
-        var remote = new LocalRemoteConfig(() =>
-        {
-            reading.Wait();
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(Edited)!;
-        });
-        ServiceRegistry.Add<IRemoteConfig>(remote);
-        return remote;
     }
 
     private static void InstallWithoutRemoteValues(string folder)
