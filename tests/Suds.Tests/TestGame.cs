@@ -76,6 +76,11 @@ public sealed class TestGame : TestWorld
 
     public void Drag(Vector2 from, Vector2 to) => _finger.Drag(from, to);
 
+    /// <summary>Plays one frame of dragging the player that way on the screen, as a thumb holds the stick.</summary>
+    public void Steer(Vector2 direction) => _finger.Steer(Player.PlayerMove, direction);
+
+    public void LetGo() => _finger.LetGo();
+
     public void Scroll(ScrollList list, float rows) => _finger.Scroll(list, rows);
 
     /// <summary>Lets the autoplayer take over. It buys things too.</summary>

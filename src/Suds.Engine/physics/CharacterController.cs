@@ -1,12 +1,29 @@
 namespace Suds.Engine.Physics;
 
-/// <summary>An upright cylinder, as wide as its size's x, that walks on the floor and slides along obstacles.</summary>
+/// <summary>
+/// An upright cylinder, as wide as its size's x, that walks on the floor, slides along obstacles and round their corners.
+/// </summary>
 public sealed class CharacterController : Collider
 {
+    /// <summary>
+    /// How near the end of a face one who walks into it head-on may meet it, and still be turned along it and round
+    /// the corner instead of stopping dead. Enough to reach round anything that stands on a floor to the middle of the
+    /// mat beside it.
+    /// </summary>
+    public const float CornerSlip = 1.3f;
+
+    /// <summary>How little a step may lean along a face, against how much it runs into it, to meet it square on.</summary>
+    private const float SquareOn = 0.25f;
+
     [NotCopied]
     private readonly List<Collider> _nearby = [];
 
     private float _fallSpeed;
+
+    // The face that the last move was turned along, and which way.
+    private Collider? _slidAlong;
+    private Vector2 _slideWay;
+    private bool _wasSliding, _isSliding;
 
     public float Radius => Size.X / 2;
 
@@ -19,13 +36,16 @@ public sealed class CharacterController : Collider
             return;
         var start = Transform.Position;
         var move = velocity.Flat() * Clock.DeltaTime;
-        PhysicsWorld.Current.FindStill(new Bounds(start, new Vector3(move.Length() + 2 * Radius) with { Y = 2 }), _nearby);
+        // Far enough round to see whether a corner within reach has room to get past it.
+        var reach = move.Length() + 2 * (CornerSlip + 3 * Radius);
+        PhysicsWorld.Current.FindStill(new Bounds(start, new Vector3(reach) with { Y = 2 }), _nearby);
 
         // No stride is long enough to carry the middle across a wall's face.
         var strides = 1 + (int)(move.Length() / (Radius / 2));
+        (_wasSliding, _isSliding) = (_isSliding, false);
         var place = start.Flat();
         for (var i = 0; i < strides; i++)
-            place = PushedClear(PushedClear(place + move / strides));
+            place = PushedClear(PushedClear(place + move / strides, move / strides), move / strides);
 
         _fallSpeed = start.Y > 0 ? _fallSpeed + PhysicsWorld.Gravity * Clock.DeltaTime : 0;
         Transform.Position = place.AtHeight(Math.Max(0, start.Y - _fallSpeed * Clock.DeltaTime));
@@ -42,7 +62,57 @@ public sealed class CharacterController : Collider
         return box.Center.Flat() + (depth.X < depth.Y ? offset with { X = edge.X } : offset with { Y = edge.Y });
     }
 
-    private Vector2 PushedClear(Vector2 place)
+    /// <summary>
+    /// The way along a face or round a corner that a step which runs into it head-on turns: the way it turned in the
+    /// last move while it goes on pressing on the same thing, else the way that the step leans, else towards the nearer
+    /// end. A face turns one only within <see cref="CornerSlip"/> of an end with room to get past, and zero otherwise.
+    /// <paramref name="normal"/> points out of the obstacle.
+    /// </summary>
+    private Vector2 RoundTheCorner(Collider obstacle, Vector2 nearest, Vector2 normal, Vector2 step)
+    {
+        var tangent = new Vector2(-normal.Y, normal.X);
+        var (sideways, inwards) = (Vector2.Dot(step, tangent), -Vector2.Dot(step, normal));
+        if (MathF.Abs(sideways) >= inwards)
+            return default;
+        var isFace = normal.X == 0 || normal.Y == 0;
+        var box = obstacle.Bounds;
+        var (one, other) = (Vector2.Dot(box.Min.Flat(), tangent), Vector2.Dot(box.Max.Flat(), tangent));
+        var (low, high) = (Math.Min(one, other), Math.Max(one, other));
+        var at = Vector2.Dot(nearest, tangent);
+        var kept = _wasSliding && obstacle == _slidAlong ? Vector2.Dot(_slideWay, tangent) : 0;
+        var towards = MathF.Abs(kept) > 0.5f ? kept
+            : MathF.Abs(sideways) > SquareOn * inwards || !isFace ? sideways
+            : MathF.Abs(at - low) - MathF.Abs(high - at);
+        var way = towards >= 0 ? tangent : -tangent;
+        if (isFace && !IsNear(way))
+            return default;
+        if (isFace && !IsClear(way) && !(IsNear(way = -way) && IsClear(way)))
+            return default;
+
+        (_slidAlong, _slideWay, _isSliding) = (obstacle, way, true);
+        return way;
+
+        float End(Vector2 way) => Vector2.Dot(way, tangent) > 0 ? high : low;
+
+        bool IsNear(Vector2 way) => MathF.Abs(End(way) - at) < CornerSlip;
+
+        // Whether there is room to get past the end of the face that way.
+        bool IsClear(Vector2 way)
+        {
+            var end = End(way);
+            var past = nearest + tangent * (end - at) + way * Radius + normal * Radius;
+            foreach (var other in _nearby)
+            {
+                if (other != obstacle && other.IsObstacle
+                    && Vector2.Distance(past, Vector2.Clamp(past, other.Bounds.Min.Flat(), other.Bounds.Max.Flat())) < Radius)
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
+    private Vector2 PushedClear(Vector2 place, Vector2 step)
     {
         foreach (var collider in _nearby)
         {
@@ -51,8 +121,20 @@ public sealed class CharacterController : Collider
             var box = collider.Bounds;
             var nearest = Vector2.Clamp(place, box.Min.Flat(), box.Max.Flat());
             var distance = Vector2.Distance(place, nearest);
-            if (distance < Radius)
-                place = distance > 1e-5f ? nearest + (place - nearest) * (Radius / distance) : NearestWayOut(place, box, Radius);
+            if (distance >= Radius)
+                continue;
+            if (distance <= 1e-5f)
+            {
+                place = NearestWayOut(place, box, Radius);
+                continue;
+            }
+
+            var normal = (place - nearest) / distance;
+            place = nearest + normal * Radius;
+
+            // What the face took from the step goes along it instead, at a walk, so that a corner is slid round.
+            if (Radius - distance > 1e-4f && RoundTheCorner(collider, nearest, normal, step) is var way && way != default)
+                place += way * (step.Length() - Vector2.Dot(step, way));
         }
 
         return place;

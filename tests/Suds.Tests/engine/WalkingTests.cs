@@ -74,6 +74,50 @@ public sealed class WalkingTests
         Assert.Equal(new Vector3(0, 0, 8), agent.Transform.Position);
     }
 
+    /// <summary>A washer-sized box, 1.8 wide, with a long wall against its right side when the case says so.</summary>
+    [Theory]
+    [InlineData(0.5f, false, 1)]
+    [InlineData(-0.3f, false, -1)]
+    [InlineData(0.3f, true, -1)]
+    [InlineData(0, false, -1)]
+    public void A_step_aimed_past_the_far_side_of_a_box_goes_round_the_open_corner_at_a_walk(
+        float aimX, bool isWalledRight, int goesRound)
+    {
+        Bounds[] boxes = [new(new(0, 0, 0), new(0.9f, 1, 0.75f))];
+        if (isWalledRight)
+            boxes = [.. boxes, new(new(1.3f, 0, 3), new(0.1f, 1, 6))];
+        using var world = Furnish(boxes);
+        var player = new SceneObject("player").Add(new CharacterController { Size = new(0.7f, 1.7f, 0.7f) });
+        var (from, to) = (new Vector3(aimX, 0, 3), new Vector3(aimX, 0, -3));
+        player.Transform.Position = from;
+
+        var frames = 0;
+        for (; frames < 300 && player.Transform.Position.Z > -1.2f; frames++)
+        {
+            world.Step();
+            player.SimpleMove((to - player.Transform.Position).Flat().Normalized().AtHeight() * 5);
+        }
+
+        // Straight ahead would take 0.84 s; going round adds the way along the face and back.
+        Assert.InRange(frames / 60f, 0.84f, 0.84f + 2 * (0.9f + 0.35f + Math.Abs(aimX)) / 5 + 0.1f);
+        Assert.Equal(goesRound, Math.Sign(player.Transform.Position.X - aimX));
+    }
+
+    [Fact]
+    public void A_step_into_the_middle_of_a_long_face_stops_there()
+    {
+        using var world = Furnish([new Bounds(new Vector3(0, 0, 0), new Vector3(5, 1, 0.1f))]);
+        var player = new SceneObject("player").Add(new CharacterController { Size = new(0.7f, 1.7f, 0.7f) });
+        player.Transform.Position = new(0, 0, 2);
+        for (var i = 0; i < 120; i++)
+        {
+            world.Step();
+            player.SimpleMove(new Vector3(0, 0, -5));
+        }
+
+        Assert.Equal((0, 0.45f), (player.Transform.Position.X, MathF.Round(player.Transform.Position.Z, 3)));
+    }
+
     private static TestWorld Furnish(Bounds[] boxes)
     {
         var world = new TestWorld();

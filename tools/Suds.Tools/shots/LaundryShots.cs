@@ -18,7 +18,7 @@ public sealed class LaundryShots : IShotList
     [
         new($"laundry-{number}-fresh", world => Enter(world, record => record.InLaundry(number), seconds: 8)),
         new($"laundry-{number}-half", world => HalfBought(world, number)),
-        new($"laundry-{number}-booths", world => BehindBooth(world, number)),
+        .. number == 1 ? [new Shot("laundry-1-booths", world => BehindBooth(world, 1))] : (Shot[])[],
         new($"laundry-{number}-bought", world => AtWork(world, number, back: 4.5f)),
         new($"laundry-{number}-bought-back", world => AtWork(world, number, back: 13)),
         new($"laundry-{number}-plan", world => AtWork(world, number, back: 5.5f, zoomOut: 2)),

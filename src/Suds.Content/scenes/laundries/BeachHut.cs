@@ -62,9 +62,6 @@ public static class BeachHut
 
         plan.Offices(
             ceo: (-7.3f, -18.2f), hr: (7.3f, -18.2f), marketing: (-10.5f, -18.2f), dressBooth: (10.5f, -18.2f));
-        plan.Offers(
-            feverBooth: (-1.5f, -18.2f), helperBooth: (1.5f, -18.2f), (-4.2f, -13), (-1.9f, -9.4f), (-4.2f, -19),
-            (12.8f, -2.4f));
         plan.Start(player: (-1.8f, -2.9f), offlinePile: (0.8f, -9.4f));
         DrawBeach(plan);
         DrawSea(plan);

@@ -62,9 +62,6 @@ public static class HotelBasement
 
         plan.Offices(
             ceo: (15.3f, -0.9f), hr: (18.6f, -0.9f), marketing: (7, -18), dressBooth: (-7, -18));
-        plan.Offers(
-            feverBooth: (-3.6f, -18.4f), helperBooth: (3.6f, -18.4f), (1, -8.6f), (0, -17.4f), (15, -5),
-            (-13.6f, -2.2f));
         plan.Start(player: (1.8f, -2.9f), offlinePile: (0, -4.2f));
         DrawCellars(plan);
     }

@@ -76,9 +76,6 @@ public static class RestaurantQuarter
             .Decor(CakeTable, (12.3f, -11.8f), blocks: (1.2f, 1.2f)).Pots(LemonTree, (5.2f, -12));
 
         plan.Offices(ceo: (-9, -5.8f), hr: (-12.2f, -5.8f), marketing: (-15.4f, -5.8f), dressBooth: (15.8f, -5.8f));
-        plan.Offers(
-            feverBooth: (9, -6.4f), helperBooth: (12.2f, -6.4f), (-2.9f, -9.2f), (2.9f, -9.2f), (-18.6f, -7.6f),
-            (0, -13.2f));
         plan.Start(player: (-1.8f, -3), offlinePile: (0, -9.3f));
         DrawQuarter(plan, eateries);
     }

@@ -64,9 +64,6 @@ public static class SkiLodge
 
         plan.Offices(
             ceo: (-8.6f, -5.2f), hr: (-11.8f, -5.2f), marketing: (-15, -5.2f), dressBooth: (-15, -11.7f));
-        plan.Offers(
-            feverBooth: (-8.6f, -11.7f), helperBooth: (-11.8f, -11.7f), (0.8f, -8.4f), (-2.6f, -14.5f), (-5.8f, -11.6f),
-            (-15.2f, -1.8f));
         plan.Start(player: (0.6f, -2.9f), offlinePile: (-5.8f, -8.8f));
         DrawSnow(plan);
     }

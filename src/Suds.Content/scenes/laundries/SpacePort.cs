@@ -67,8 +67,6 @@ public static class SpacePort
             .Pots(Robot, (-3.6f, -28.4f)).Pots(EyePlant, (3.8f, -28.6f));
 
         plan.Offices(ceo: (-16, -3), hr: (16, -3), marketing: (-19.2f, -3), dressBooth: (19.2f, -3));
-        plan.Offers(
-            feverBooth: (-4.4f, -12.5f), helperBooth: (4.4f, -12.5f), (-2.2f, -8.9f), (2.2f, -8.9f), (22, -5));
         plan.Start(player: (-1.8f, -3), offlinePile: (2, -3.1f));
         DrawMoon(plan);
     }

@@ -57,9 +57,6 @@ public static class SportsClub
 
         plan.Offices(
             ceo: (-6.9f, -19.8f), hr: (6.9f, -19.8f), marketing: (-10.1f, -19.8f), dressBooth: (10.1f, -19.8f));
-        plan.Offers(
-            feverBooth: (-3.5f, -20.4f), helperBooth: (3.5f, -20.4f), (-3.6f, -9.1f), (3.6f, -9.1f), (7, -13.6f),
-            (-7, -15));
         plan.Start(player: (-1.8f, -3), offlinePile: (0, -9.1f));
         DrawGrounds(plan);
     }

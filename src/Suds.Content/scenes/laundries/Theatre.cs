@@ -71,9 +71,6 @@ public static class Theatre
 
         plan.Offices(
             ceo: (-9.5f, -13.8f), hr: (9.5f, -13.8f), marketing: (-12.7f, -13.8f), dressBooth: (12.7f, -13.8f));
-        plan.Offers(
-            feverBooth: (-4.6f, -14.1f), helperBooth: (4.6f, -14.1f), (-6.8f, -7.6f), (6.8f, -7.6f), (6.8f, -11),
-            (-6.8f, -11));
         plan.Start(player: (-5.6f, -2.8f), offlinePile: (1.6f, -3.4f));
 
         plan.Outside(Vehicles.Car(White), (-4, 11), yaw: 90, scale: 1.15f);

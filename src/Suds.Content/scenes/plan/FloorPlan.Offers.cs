@@ -3,12 +3,14 @@ namespace Suds.Content.Scenes;
 public sealed partial class FloorPlan
 {
     /// <summary>
-    /// Adds what sells for a video or for diamonds: the two booths, each 3 wide and reaching from z + 1 to z - 3.1, the
-    /// boosts and the valuables.
+    /// Adds what sells for a video or for diamonds in the first laundry, which alone has them: the two booths, each 3
+    /// wide and reaching from z + 1 to z - 3.1, that it reveals as the game reaches them, and the boosts.
     /// </summary>
     /// <param name="props">Free floor in the first row, 1.7 across, where boosts may appear.</param>
     public void Offers(Ground feverBooth, Ground helperBooth, params Ground[] props)
     {
+        if (Number != 1)
+            throw new InvalidOperationException($"Only the first laundry has booths and boosts, not laundry {Number}.");
         var offers = Root.Group("Offers");
         var fever = Booth(
             new AdWashingMachine { adBaseType = AdBaseType.AdWashingMachine, m_speedUpDuration = 120 },
@@ -18,11 +20,8 @@ public sealed partial class FloorPlan
             offers.Group("Helper booth", helperBooth), Models.Booth.Helper, Icons.Helper, "Helper", Palette.Grape);
         helper.m_spawnPosTf = helper.m_triggerCallBack.Transform;
         fever.m_adWashingAudio = helper.m_adWashingAudio = offers.SceneObject.Add(new AudioSource { Clip = Clips.Boost });
-        if (Number == 1)
-        {
-            offers.SceneObject.Add(
-                new UnlockAdsObj { m_adWashingMachine = fever.Transform.Hidden(), m_adHelper = helper.Transform.Hidden() });
-        }
+        offers.SceneObject.Add(
+            new UnlockAdsObj { m_adWashingMachine = fever.Transform.Hidden(), m_adHelper = helper.Transform.Hidden() });
 
         offers.SceneObject.Add(new RandomItems
         {
@@ -36,14 +35,20 @@ public sealed partial class FloorPlan
             m_area3BlockId = Area(Blocks.Rows[1]).id,
             m_area4BlockId = Area(Blocks.Rows[2]).id,
         });
-        Factory.m_randomHighValueItem = offers.SceneObject.Add(new RandomHighValueItem
-        {
-            m_randomItemList = Finds.Valuables(offers),
-            m_position = new(0, Washers.Size.Y, 0),
-        });
 
         // A row's pad leaves free floor behind once the row is bought.
         List<Transform> WherePadWas(int row) => [offers.Group("Prop spot", offers.ToLocal(Area(row).Transform.Position))];
+    }
+
+    /// <summary>The valuables that turn up above the washers, which every laundry has.</summary>
+    private void AddValuables()
+    {
+        var valuables = Root.Group("Valuables");
+        Factory.m_randomHighValueItem = valuables.SceneObject.Add(new RandomHighValueItem
+        {
+            m_randomItemList = Finds.Valuables(valuables),
+            m_position = new(0, Washers.Size.Y, 0),
+        });
     }
 
     private static T Booth<T>(T offer, Transform plot, Func<Transform, Booth> model, Sprite icon, string name, Color color)

@@ -86,6 +86,7 @@ public sealed partial class FloorPlan
     /// <summary>Completes the laundry once everything has been drawn.</summary>
     public void Finish()
     {
+        AddValuables();
         RaiseWalls();
         Root.SceneObject.Add(new UnlockProgress { m_overallNumber = Count<AddProgress>() + Count<UnlockOffice>() });
 

@@ -73,8 +73,8 @@ public sealed class UIAdWindow : UIBasePanel
     private void TakeFreeFever()
     {
         ShowFreeFever(false);
-        GameManager.Instance.FactoryManager.ActiveFactory!.GetAdWashingMachine()!
-            .PublicSpeedUpAllWashingMachines(FreeFeverSeconds);
+        GameManager.Instance.FactoryManager.ActiveFactory?.GetAdWashingMachine()
+            ?.PublicSpeedUpAllWashingMachines(FreeFeverSeconds);
         Events.Raise(EEventType.Logic_OpenAdWashingMachine);
         GameSaver.Instance.Record.waitList.Remove(ArrowTargetType.WashFever);
         GameSaver.Instance.Save();

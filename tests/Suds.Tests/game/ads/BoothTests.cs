@@ -85,19 +85,22 @@ public class BoothTests
     }
 
     [Fact]
-    public void A_later_laundry_has_its_own_offers_from_the_start_and_the_hidden_laundries_stay_out_of_them()
+    public void A_later_laundry_has_no_booth_and_no_boost_and_upgrades_its_washers_without_a_fever()
     {
-        using var game = Start(record => record.InLaundry(3).unlockAdHelper = false);
+        using var game = Start(record => record.InLaundry(3).AtLevel(2).unlockAdHelper = false);
+        var ceo = game.Laundry.GetCEO();
+        var washer = Here<WashingMachine>();
+        var before = washer.ProduceInterval;
 
-        game.Buy(Here<AdHelper>());
-        game.Buy(Here<AdWashingMachine>());
-        game.RunUntil(() => Here<AdProp>() is not null);
+        // Longer than the first laundry waits for its first boost.
+        game.Run(65);
+        Assert.True(ceo.UpgradeWasherSpeed());
 
-        Assert.Equal(30, game.Diamonds);
-        Assert.Equal(game.Laundry.GetHR(), Assert.Single(Find.All<Helper>()).m_dependHR);
-        Assert.All(Find.All<Washer>(includeInactive: true), washer =>
-            Assert.Equal(washer.m_facId == game.Laundry.factoryID, washer.m_isFever));
-        Assert.Single(Find.All<AdProp>(includeInactive: true), prop => prop.SceneObject.ActiveSelf);
+        Assert.Null(game.Laundry.GetAdWashingMachine());
+        var laundry = game.Laundry.SceneObject;
+        Assert.Empty(laundry.GetAllInChildren<AdBase>(includeInactive: true));
+        Assert.Empty(laundry.GetAllInChildren<RandomItems>(includeInactive: true));
+        Assert.True(washer.ProduceInterval < before);
     }
 
     [Fact]

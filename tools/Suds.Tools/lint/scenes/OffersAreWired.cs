@@ -5,12 +5,20 @@ using Suds.Game.Progression;
 
 namespace Suds.Tools.Lint;
 
-/// <summary>Every laundry's booths, boosts and valuables can turn up, and are worth what they cost.</summary>
+/// <summary>
+/// The first laundry's booths and boosts, and every laundry's valuables, can turn up and are worth what they cost. No
+/// other laundry has a booth or a boost.
+/// </summary>
 public sealed class OffersAreWired : SceneRule
 {
     protected override IEnumerable<string> Check(BuiltScenes scenes) =>
     [
-        .. scenes.Laundries.SelectMany(laundry => Booths(laundry).Concat(Boosts(laundry)).Concat(Valuables(laundry))),
+        .. scenes.Laundries.Where(IsFirst).SelectMany(laundry => Booths(laundry).Concat(Boosts(laundry))),
+        .. scenes.Laundries.Where(laundry => !IsFirst(laundry)).SelectMany(laundry => laundry.All<AdBase>()
+            .Select(offer => $"{offer.SceneObject.Path} must go: only the first laundry has booths and boosts.")
+            .Concat(laundry.All<RandomItems>().Select(
+                spawner => $"{spawner.SceneObject.Path} must go: only the first laundry has booths and boosts."))),
+        .. scenes.Laundries.SelectMany(Valuables),
         .. scenes.All<UnlockAdsObj>().One("The game"),
         .. scenes.All<UnlockAdsObj>().Each(
             reveal => reveal.SceneObject.GetInParents<Factory>()?.factoryID == GameConsts.Factory_First
@@ -20,6 +28,8 @@ public sealed class OffersAreWired : SceneRule
             player.All<Trolley>().One($"{player}").Concat(player.All<Hoverboard>().One($"{player}"))),
         .. scenes.All<Ride>().Each(ride => ride.SceneObject.StartsShown(), "must start active, or it never hears its boost."),
     ];
+
+    private static bool IsFirst(Factory laundry) => laundry.factoryID == GameConsts.Factory_First;
 
     private static bool CanOpen<T>(SceneObject booth) where T : AdBase =>
         booth.All<T>().Count == 1 && booth.All<Animator>().Count > 0;
