@@ -12,6 +12,9 @@ public sealed class CharacterController : Collider
     /// </summary>
     public const float CornerSlip = 1.3f;
 
+    /// <summary>How long a face may be, as long as a machine wall, and still turn one along it wherever it is met.</summary>
+    public const float ShortFace = 5;
+
     /// <summary>How little a step may lean along a face, against how much it runs into it, to meet it square on.</summary>
     private const float SquareOn = 0.25f;
 
@@ -65,7 +68,8 @@ public sealed class CharacterController : Collider
     /// <summary>
     /// The way along a face or round a corner that a step which runs into it head-on turns: the way it turned in the
     /// last move while it goes on pressing on the same thing, else the way that the step leans, else towards the nearer
-    /// end. A face turns one only within <see cref="CornerSlip"/> of an end with room to get past, and zero otherwise.
+    /// end. A face turns one only within <see cref="CornerSlip"/> of an end with room to get past, unless it is no longer
+    /// than <see cref="ShortFace"/>, and zero otherwise.
     /// <paramref name="normal"/> points out of the obstacle.
     /// </summary>
     private Vector2 RoundTheCorner(Collider obstacle, Vector2 nearest, Vector2 normal, Vector2 step)
@@ -94,7 +98,7 @@ public sealed class CharacterController : Collider
 
         float End(Vector2 way) => Vector2.Dot(way, tangent) > 0 ? high : low;
 
-        bool IsNear(Vector2 way) => MathF.Abs(End(way) - at) < CornerSlip;
+        bool IsNear(Vector2 way) => MathF.Abs(End(way) - at) < CornerSlip || high - low <= ShortFace;
 
         // Whether there is room to get past the end of the face that way.
         bool IsClear(Vector2 way)

@@ -62,7 +62,7 @@ public static class BeachHut
 
         plan.Offices(
             ceo: (-7.3f, -18.2f), hr: (7.3f, -18.2f), marketing: (-10.5f, -18.2f), dressBooth: (10.5f, -18.2f));
-        plan.Start(player: (-1.8f, -2.9f), offlinePile: (0.8f, -9.4f));
+        plan.Start(player: (-1.8f, -2.9f), offlinePile: (-1.8f, -5));
         DrawBeach(plan);
         DrawSea(plan);
         plan.Scatter(
