@@ -76,14 +76,17 @@ public sealed class CharacterController : Collider
     {
         var tangent = new Vector2(-normal.Y, normal.X);
         var (sideways, inwards) = (Vector2.Dot(step, tangent), -Vector2.Dot(step, normal));
-        if (MathF.Abs(sideways) >= inwards)
+        var isTurning = _wasSliding && obstacle == _slidAlong;
+
+        // Once turned, one goes on round while still pressing on it, even as the step comes to lean the other way.
+        if (isTurning ? inwards <= 0 : MathF.Abs(sideways) >= inwards)
             return default;
         var isFace = normal.X == 0 || normal.Y == 0;
         var box = obstacle.Bounds;
         var (one, other) = (Vector2.Dot(box.Min.Flat(), tangent), Vector2.Dot(box.Max.Flat(), tangent));
         var (low, high) = (Math.Min(one, other), Math.Max(one, other));
         var at = Vector2.Dot(nearest, tangent);
-        var kept = _wasSliding && obstacle == _slidAlong ? Vector2.Dot(_slideWay, tangent) : 0;
+        var kept = isTurning ? Vector2.Dot(_slideWay, tangent) : 0;
         var towards = MathF.Abs(kept) > 0.5f ? kept
             : MathF.Abs(sideways) > SquareOn * inwards || !isFace ? sideways
             : MathF.Abs(at - low) - MathF.Abs(high - at);
