@@ -12,6 +12,9 @@ public sealed class CharacterController : Collider
     /// </summary>
     public const float CornerSlip = 1.3f;
 
+    /// <summary>How long a face may be, as long as a machine wall, and still turn one along it wherever it is met.</summary>
+    public const float ShortFace = 5;
+
     /// <summary>How little a step may lean along a face, against how much it runs into it, to meet it square on.</summary>
     private const float SquareOn = 0.25f;
 
@@ -65,21 +68,25 @@ public sealed class CharacterController : Collider
     /// <summary>
     /// The way along a face or round a corner that a step which runs into it head-on turns: the way it turned in the
     /// last move while it goes on pressing on the same thing, else the way that the step leans, else towards the nearer
-    /// end. A face turns one only within <see cref="CornerSlip"/> of an end with room to get past, and zero otherwise.
+    /// end. A face turns one only within <see cref="CornerSlip"/> of an end with room to get past, unless it is no longer
+    /// than <see cref="ShortFace"/>, and zero otherwise.
     /// <paramref name="normal"/> points out of the obstacle.
     /// </summary>
     private Vector2 RoundTheCorner(Collider obstacle, Vector2 nearest, Vector2 normal, Vector2 step)
     {
         var tangent = new Vector2(-normal.Y, normal.X);
         var (sideways, inwards) = (Vector2.Dot(step, tangent), -Vector2.Dot(step, normal));
-        if (MathF.Abs(sideways) >= inwards)
+        var isTurning = _wasSliding && obstacle == _slidAlong;
+
+        // Once turned, one goes on round while still pressing on it, even as the step comes to lean the other way.
+        if (isTurning ? inwards <= 0 : MathF.Abs(sideways) >= inwards)
             return default;
         var isFace = normal.X == 0 || normal.Y == 0;
         var box = obstacle.Bounds;
         var (one, other) = (Vector2.Dot(box.Min.Flat(), tangent), Vector2.Dot(box.Max.Flat(), tangent));
         var (low, high) = (Math.Min(one, other), Math.Max(one, other));
         var at = Vector2.Dot(nearest, tangent);
-        var kept = _wasSliding && obstacle == _slidAlong ? Vector2.Dot(_slideWay, tangent) : 0;
+        var kept = isTurning ? Vector2.Dot(_slideWay, tangent) : 0;
         var towards = MathF.Abs(kept) > 0.5f ? kept
             : MathF.Abs(sideways) > SquareOn * inwards || !isFace ? sideways
             : MathF.Abs(at - low) - MathF.Abs(high - at);
@@ -94,7 +101,7 @@ public sealed class CharacterController : Collider
 
         float End(Vector2 way) => Vector2.Dot(way, tangent) > 0 ? high : low;
 
-        bool IsNear(Vector2 way) => MathF.Abs(End(way) - at) < CornerSlip;
+        bool IsNear(Vector2 way) => MathF.Abs(End(way) - at) < CornerSlip || high - low <= ShortFace;
 
         // Whether there is room to get past the end of the face that way.
         bool IsClear(Vector2 way)

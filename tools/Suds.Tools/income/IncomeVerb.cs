@@ -7,7 +7,7 @@ namespace Suds.Tools.Income;
 
 /// <summary>
 /// The `income` verb: measures a laundry's steady income after each purchase, in the order in which the autoplayer makes
-/// them, and fails if an upgrade lowers it by more than chance explains.
+/// them, and fails if an upgrade lowers it by more than chance explains, or if a station adds no more than chance does.
 /// </summary>
 public static class IncomeVerb
 {
@@ -71,7 +71,7 @@ public static class IncomeVerb
         return timeline.Purchases;
     }
 
-    /// <returns>The number of upgrades that lower the income.</returns>
+    /// <returns>The number of upgrades that lower the income and of stations that do not raise it.</returns>
     private static int Report(IReadOnlyList<NamedRow> purchases, Shift[][] stages)
     {
         // A few seeds say little about one stage's spread, so the spread is pooled over all of them.
@@ -81,7 +81,8 @@ public static class IncomeVerb
             .Average() / (seeds - 1);
         var noise = NoiseWidth * Math.Sqrt(2 * variance / seeds);
 
-        var losses = 0;
+        var (losses, counted, within) = (0, 0, 0);
+        var idleStations = new List<string>();
         Console.WriteLine($"{"after",-20}  pieces/minute  coins/minute   change");
         foreach (var (stage, shifts) in stages.Index())
         {
@@ -89,12 +90,27 @@ public static class IncomeVerb
             var change = bought is null ? 0 : means[stage] / means[stage - 1] - 1;
             var isLoss = bought is UpgradeRow && change < -noise;
             losses += isLoss ? 1 : 0;
+            if (bought is not null && !IsRowOrGate(bought))
+            {
+                counted++;
+                within += Math.Abs(change) <= noise ? 1 : 0;
+                if (bought is BLOCKS_DATA && change <= noise)
+                    idleStations.Add(bought.NAME);
+            }
+
             Console.WriteLine(
                 Invariant($"{bought?.NAME ?? "arriving",-20}  {shifts.Average(shift => shift.Pieces),13:F1}  ")
                 + Invariant($"{means[stage],12:N0}  {change,7:+0.0%;-0.0%;0}{(isLoss ? "  lowers income" : "")}"));
         }
 
         Console.WriteLine(Invariant($"Changes within {noise:0.0%} may be chance. Upgrades that lower income: {losses}."));
-        return losses;
+        Console.WriteLine(Invariant($"Within it: {within} of {counted} purchases, rows and the gate aside. ")
+            + $"Stations that add no more: {(idleStations.Count == 0 ? "none" : string.Join(", ", idleStations))}.");
+        return losses + idleStations.Count;
     }
+
+    /// <summary>A row only makes room, and the gate leads out: neither is meant to sell more.</summary>
+    private static bool IsRowOrGate(NamedRow bought) => bought is BLOCKS_DATA block
+        && block.ENTITY_TYPE is not (GameConsts.EntityType_Counter or GameConsts.EntityType_WashingMachine
+            or GameConsts.EntityType_NewCounter);
 }

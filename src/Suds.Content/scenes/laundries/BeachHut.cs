@@ -47,10 +47,10 @@ public static class BeachHut
             .Pots(Seaside.PottedPalm, (-15.7f, -10.1f))
             .Rug(Seaside.Towel(Coral), (-9, -9.6f), yaw: 84).Rug(Seaside.Towel(Sky), (-12.4f, -9.5f), yaw: 98);
         plan.Row(x: (5.6f, 18.4f), z: (-9.8f, -3.6f), pad: (4.1f, -8.9f))
-            .Washer(7.4f, -5.4f).Washer(10.8f, -5.4f).Wall(15.4f, -5.4f)
+            .Washer(7.2f, -5.4f).Washer(10.4f, -5.4f).Wall(14.8f, -5.4f)
             .DropOff(-12.6f, 0).PickUp(9, 0);
         plan.Row(x: (5.6f, 18.4f), z: (-16.8f, -9.8f), pad: (4.2f, -13.6f))
-            .Washer(7.4f, -11.2f).Washer(10.8f, -11.2f).Wall(15.4f, -11.2f)
+            .Washer(7.2f, -11.2f).Washer(10.4f, -11.2f).Wall(14.8f, -11.2f)
             .Decor(Seaside.Deckchair(Mint), (15.4f, -15.8f), blocks: (0.8f, 1.2f))
             .Decor(Seaside.Deckchair(Rose), (16.5f, -15.8f), blocks: (0.8f, 1.2f))
             .Pots(Seaside.PottedPalm, (17.7f, -16.1f));
@@ -62,7 +62,7 @@ public static class BeachHut
 
         plan.Offices(
             ceo: (-7.3f, -18.2f), hr: (7.3f, -18.2f), marketing: (-10.5f, -18.2f), dressBooth: (10.5f, -18.2f));
-        plan.Start(player: (-1.8f, -2.9f), offlinePile: (0.8f, -9.4f));
+        plan.Start(player: (-1.8f, -2.9f), offlinePile: (-1.8f, -5));
         DrawBeach(plan);
         DrawSea(plan);
         plan.Scatter(

@@ -76,7 +76,7 @@ public static class RestaurantQuarter
             .Decor(CakeTable, (12.3f, -11.8f), blocks: (1.2f, 1.2f)).Pots(LemonTree, (5.2f, -12));
 
         plan.Offices(ceo: (-9, -5.8f), hr: (-12.2f, -5.8f), marketing: (-15.4f, -5.8f), dressBooth: (15.8f, -5.8f));
-        plan.Start(player: (-1.8f, -3), offlinePile: (0, -9.3f));
+        plan.Start(player: (-1.8f, -3), offlinePile: (-1.7f, -5.4f));
         DrawQuarter(plan, eateries);
     }
 

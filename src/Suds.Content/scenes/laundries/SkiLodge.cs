@@ -64,7 +64,7 @@ public static class SkiLodge
 
         plan.Offices(
             ceo: (-8.6f, -5.2f), hr: (-11.8f, -5.2f), marketing: (-15, -5.2f), dressBooth: (-15, -11.7f));
-        plan.Start(player: (0.6f, -2.9f), offlinePile: (-5.8f, -8.8f));
+        plan.Start(player: (0.6f, -2.9f), offlinePile: (0.6f, -5));
         DrawSnow(plan);
     }
 

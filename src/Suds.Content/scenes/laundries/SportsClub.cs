@@ -57,7 +57,7 @@ public static class SportsClub
 
         plan.Offices(
             ceo: (-6.9f, -19.8f), hr: (6.9f, -19.8f), marketing: (-10.1f, -19.8f), dressBooth: (10.1f, -19.8f));
-        plan.Start(player: (-1.8f, -3), offlinePile: (0, -9.1f));
+        plan.Start(player: (-1.8f, -3), offlinePile: (-1.8f, -5.4f));
         DrawGrounds(plan);
     }
 

@@ -46,7 +46,8 @@ public static partial class Stations
         var root = parent.Group("Machine wall", at);
         var model = Washers.Wall(root.Looks(), drums, accent);
         var product = Items.Clean(root, default, Items.KindOf(clothingId));
-        return root.AddWasher(Washers.WallWidth(drums), zoneX: 1.2f, zoneWidth: 2.2f, new WashingMachineWall
+        // Its mats reach past its ends, as a washer's do, so that one who comes down beside it is on them at once.
+        return root.AddWasher(Washers.WallWidth(drums), zoneX: 1.8f, zoneWidth: 2.2f, new WashingMachineWall
         {
             finalPart = product.SceneObject,
             m_cleanMeshRenderer = [.. product.clothRenderers],

@@ -12,7 +12,7 @@ public sealed class FloorWayTests(ITestOutputHelper output)
     private const string Unfinished = "Its floor still has stations and offices in the way between mats.";
 
     [Theory]
-    [InlineData(1, Skip = Unfinished)]
+    [InlineData(1)]
     [InlineData(2, Skip = Unfinished)]
     [InlineData(3, Skip = Unfinished)]
     [InlineData(4, Skip = Unfinished)]
