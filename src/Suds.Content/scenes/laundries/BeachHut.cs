@@ -50,7 +50,7 @@ public static class BeachHut
             .Washer(7.2f, -5.4f).Washer(10.4f, -5.4f).Wall(14.8f, -5.4f)
             .DropOff(-12.6f, 0).PickUp(9, 0);
         plan.Row(x: (5.6f, 18.4f), z: (-16.8f, -9.8f), pad: (4.2f, -13.6f))
-            .Washer(7.2f, -11.2f).Washer(10.4f, -11.2f).Wall(14.8f, -11.2f)
+            .Washer(7.2f, -12.2f).Washer(10.4f, -12.2f).Wall(14.8f, -12.2f)
             .Decor(Seaside.Deckchair(Mint), (15.4f, -15.8f), blocks: (0.8f, 1.2f))
             .Decor(Seaside.Deckchair(Rose), (16.5f, -15.8f), blocks: (0.8f, 1.2f))
             .Pots(Seaside.PottedPalm, (17.7f, -16.1f));
