@@ -61,7 +61,7 @@ public static class SportsClub
             .Pots(Trophy, (-3.8f, -26), (3.8f, -26), (-3.8f, -27.8f), (3.8f, -27.8f), (-3.8f, -29.6f), (3.8f, -29.6f));
 
         plan.Offices(
-            ceo: (-6.9f, -19.8f), hr: (6.9f, -19.8f), marketing: (-10.1f, -19.8f), dressBooth: (10.1f, -19.8f));
+            ceo: (-6.9f, -21.6f), hr: (6.9f, -21.6f), marketing: (-10.1f, -21.6f), dressBooth: (10.1f, -21.6f));
         plan.Start(player: (-1.8f, -3), offlinePile: (-1.8f, -5.4f));
         DrawGrounds(plan);
     }
