@@ -16,7 +16,7 @@ public sealed class FloorWayTests(ITestOutputHelper output)
     [InlineData(2, Skip = Unfinished)]
     [InlineData(3, Skip = Unfinished)]
     [InlineData(4, Skip = Unfinished)]
-    [InlineData(5, Skip = Unfinished)]
+    [InlineData(5)]
     [InlineData(6, Skip = Unfinished)]
     [InlineData(7, Skip = Unfinished)]
     [InlineData(8, Skip = Unfinished)]
