@@ -26,11 +26,11 @@ public static class HotelBasement
         plan.Room(x: (-12.8f, 12.8f), z: (-3.6f, 0.4f));
         plan.Room(x: (-2.4f, 12.8f), z: (-9.6f, -3.6f));
         // The staff wing hangs off the first bay below the counters, so that the way out passes under their pads, and it
-        // opens over the far end of the machine wall below it.
-        plan.Room(x: (12.8f, 23.2f), z: (-9.6f, -3.2f));
+        // opens over the far end of the machine wall below it. The door is at its far end, above the offices.
+        plan.Room(x: (12.8f, 23.6f), z: (-9.6f, -2.4f));
         plan.Room(x: (-2.4f, 2.4f), z: (-16, -9.6f));
         plan.Room(x: (-8.8f, 8.8f), z: (-22.8f, -16));
-        plan.Exit((15.6f, -3.2f));
+        plan.Exit((21.8f, -2.4f));
         plan.Promenade(z: 7.6f, width: 3.8f, spacing: 7.2f, Hotel.Lift);
 
         plan.FirstRow
@@ -42,8 +42,8 @@ public static class HotelBasement
             .Decor(Hotel.Luggage, (4.6f, 6.8f), blocks: (1.2f, 0.7f))
             .Decor(Lounge.Sofa(2, Hotel.Velvet), (-10, 6.8f), blocks: (1.9f, 0.9f))
             .Decor(Hotel.LuggageTrolley, (9.6f, 6.8f), blocks: (1.5f, 0.8f))
-            .Decor(Hotel.LuggageTrolley, (22.2f, -9), blocks: (1.5f, 0.8f))
-            .Decor(Hotel.LinenCart, (19.6f, -9), blocks: (1.2f, 0.8f));
+            .Decor(Hotel.LuggageTrolley, (22.6f, -6.2f), blocks: (1.5f, 0.8f))
+            .Decor(Hotel.LinenCart, (22.8f, -8.8f), blocks: (1.2f, 0.8f));
         plan.Row(x: (-14.8f, -2.4f), z: (-9.6f, -3.6f), pad: (-0.9f, -6.6f))
             .Washer(-4.2f, -5.2f).Washer(-7.6f, -5.2f).Washer(-11, -5.2f)
             .PickUp(-3.6f, 0).DropOff(-7.2f, 0);
@@ -64,7 +64,7 @@ public static class HotelBasement
             .Pots(Lounge.Table, (3.3f, -26.2f)).Pots(Hotel.Topiary, (-4, -28), (4, -28));
 
         plan.Offices(
-            ceo: (18.2f, -4.2f), hr: (21.6f, -4.2f), marketing: (7, -18), dressBooth: (-7, -18));
+            ceo: (16.6f, -5.4f), hr: (19.8f, -5.4f), marketing: (7, -18), dressBooth: (-7, -18));
         // Beside the first washer rather than behind it, with what was earned while away on the carpet before them.
         plan.Start(player: (1.8f, -3.2f), offlinePile: (1.2f, -5.4f));
         DrawCellars(plan);
@@ -74,14 +74,14 @@ public static class HotelBasement
     {
         plan.Pave((-46.2f, 46.2f), (-42, 7.6f), Paving, Theme.Ground.Lighter(0.1f), Theme.Ground);
         plan.Outdoors.Show(Hotel.Carpet(2.6f, 90), new(0, 0, 9.3f), yaw: 90, castsShadow: false);
-        plan.Outdoors.Show(Hotel.Carpet(2.2f, 9.8f), new(15.6f, 0, 2.5f), castsShadow: false);
+        plan.Outdoors.Show(Hotel.Carpet(2.2f, 9), new(21.8f, 0, 2.9f), castsShadow: false);
         plan.Dot(Hotel.Topiary, (-14.4f, 11), (-7.2f, 11), (0, 11), (7.2f, 11), (14.4f, 11));
 
-        foreach (var at in (Ground[])[(-11, -20), (-13.6f, -20), (-17.2f, -6.6f), (21.2f, -13.2f), (19.6f, 3.2f)])
+        foreach (var at in (Ground[])[(-11, -20), (-13.6f, -20), (-17.2f, -6.6f), (21.2f, -13.2f), (16.6f, 2.2f)])
             plan.Outside(Hotel.Boiler, at).Transform.Emit(Hotel.Steam, new(0, 3.1f, 0), loops: true);
-        plan.Dot(Hotel.Pipes(12), (-21, -20), (-23, -7), (25, -13.2f), (22.8f, 3.8f), (0, -31));
+        plan.Dot(Hotel.Pipes(12), (-21, -20), (-23, -7), (25, -13.2f), (25.4f, 3.8f), (0, -31));
         plan.Dot(Hotel.WineRack, (10.8f, -18.4f), (13.4f, -18.4f), (7.6f, -25.4f), (10.2f, -25.4f), (25.6f, -4.8f));
-        plan.Dot(Hotel.Barrels, (12, -21.6f), (16.4f, -18.6f), (-13.4f, -23.6f), (22.6f, -2), (-7, -26.2f));
+        plan.Dot(Hotel.Barrels, (12, -21.6f), (16.4f, -18.6f), (-13.4f, -23.6f), (25.2f, -1.4f), (-7, -26.2f));
         plan.Dot(Interior.Crates, (-10.6f, -26.6f), (25.4f, -8.4f), (-20.6f, -11.6f), (14.4f, -25), (20, -21));
         plan.Dot(Hotel.Bed, (-20.8f, -15.4f), (-23.2f, -15.4f), (-25.6f, -15.4f), (27, -2), (29.4f, -2));
         plan.Dot(Scenery.Shelves, (26.6f, -7.4f), (28.8f, -7.4f), (31, -7.4f), (-24, -10.6f), (-26.2f, -10.6f));
