@@ -15,7 +15,7 @@ public sealed class FloorWayTests(ITestOutputHelper output)
     [InlineData(1)]
     [InlineData(2, Skip = Unfinished)]
     [InlineData(3, Skip = Unfinished)]
-    [InlineData(4, Skip = Unfinished)]
+    [InlineData(4)]
     [InlineData(5)]
     [InlineData(6, Skip = Unfinished)]
     [InlineData(7, Skip = Unfinished)]
