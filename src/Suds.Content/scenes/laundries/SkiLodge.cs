@@ -49,7 +49,7 @@ public static class SkiLodge
             .Decor(Lounge.Sofa(2, Red), (11.6f, 6.8f), blocks: (1.9f, 0.9f));
         plan.Root.Emit(Alpine.Flames, Fire + Vector3.UnitY * 0.6f, loops: true);
         plan.Row(x: (4.8f, 19.6f), z: (-9.6f, -3.6f), pad: (3.3f, -8.9f))
-            .Washer(6.4f, -5.2f).Washer(9.7f, -5.2f).Washer(13, -5.2f)
+            .Washer(6.4f, -4.8f).Washer(9.7f, -4.8f).Washer(13, -4.8f)
             .PickUp(-5.4f, 0).DropOff(9, 0);
         // Each washer stands under the one in the row before it, and the machine walls lie to the side of the rows
         // before them, so that a drag slides round a short side instead of along a whole wall.
@@ -59,7 +59,8 @@ public static class SkiLodge
         plan.Row(x: (-4.8f, 19.6f), z: (-22, -15.8f), pad: (0.2f, -14.3f))
             .Washer(6.4f, -17.6f).Washer(9.7f, -17.6f).Wall(-1.2f, -17.6f)
             .Pots(Alpine.FestiveTree, (18.8f, -21.3f), (-4, -21.3f))
-            .Decor(Alpine.Firewood, (17.2f, -21.4f), blocks: (1.4f, 0.8f));
+            .Decor(Alpine.Firewood, (17.2f, -21.4f), blocks: (1.4f, 0.8f))
+            .Decor(Lounge.Sofa(2, Green), (18.9f, -18.4f), yaw: 90, blocks: (0.9f, 1.9f));
         plan.HeadOffice(x: (-13.6f, -4.8f), z: (-22, -15.8f), pad: (-9.2f, -14.25f))
             .Decor(Offices.Manager, (-9.2f, -17.9f), blocks: (2.9f, 1.9f))
             .Rug(Alpine.Rug(3.2f, 1.7f, Green), (-9.2f, -20.1f))
