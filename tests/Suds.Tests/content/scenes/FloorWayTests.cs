@@ -14,7 +14,7 @@ public sealed class FloorWayTests(ITestOutputHelper output)
     [Theory]
     [InlineData(1)]
     [InlineData(2, Skip = Unfinished)]
-    [InlineData(3, Skip = Unfinished)]
+    [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6, Skip = Unfinished)]
