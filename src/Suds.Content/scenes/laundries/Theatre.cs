@@ -60,15 +60,15 @@ public static class Theatre
             .Washer(0, -7.8f).Washer(-3.6f, -7.8f).Washer(3.6f, -7.8f)
             .PickUp(11.2f, 0).DropOff(-14.8f, 0)
             .Rug(FloorStar, (0, -4.85f));
-        // The wings' washers and machine wall stand upstage in one line, far enough behind the box offices that a drag
-        // from a counter slides round either end of the wall, with the mats between them in a clear aisle. The row pads
-        // wait at the foot of the passages, below every way between mats.
+        // The wings' washers stand level with the middle row, and each machine wall a little further upstage, far enough
+        // behind the box offices that a drag from a counter slides round either end of it. The row pads wait at the foot
+        // of the passages, below every way between mats.
         plan.Row(x: (-20.4f, -8), z: (-12.4f, -3.6f), pad: (-6.8f, -11.1f), Backstage)
-            .Washer(-9.5f, -8.5f).Washer(-12.6f, -8.5f).Wall(-17.1f, -8.5f)
+            .Washer(-9.5f, -7.8f).Washer(-12.6f, -7.8f).Wall(-17.1f, -8.5f)
             .DropOff(14.8f, 0).PickUp(-18.4f, 0)
             .Decor(Mirror, (-9, -12), blocks: (1.6f, 0.7f)).Pots(Spotlight, (-20, -12));
         plan.Row(x: (8, 20.4f), z: (-12.4f, -3.6f), pad: (6.8f, -11.1f), Backstage)
-            .Washer(9.5f, -8.5f).Washer(12.6f, -8.5f).Wall(17.1f, -8.5f)
+            .Washer(9.5f, -7.8f).Washer(12.6f, -7.8f).Wall(17.1f, -8.5f)
             .Decor(Mirror, (9, -12), blocks: (1.6f, 0.7f)).Pots(Spotlight, (20, -12));
         plan.HeadOffice(x: (-4.8f, 4.8f), z: (-24.8f, -18.8f), pad: (0, -17.3f))
             .Decor(Offices.Manager, (0, -21.4f), blocks: (2.9f, 1.9f)).Rug(FloorStar, (0, -17.3f))
@@ -78,7 +78,7 @@ public static class Theatre
         plan.Offices(
             ceo: (-9.5f, -13.8f), hr: (9.5f, -13.8f), marketing: (-12.7f, -13.8f), dressBooth: (12.7f, -13.8f));
         // Below the stage's corner, clear of every station, with what was earned while away just before the player.
-        plan.Start(player: (-5.6f, -2.8f), offlinePile: (-5.6f, -4.9f));
+        plan.Start(player: (-5.6f, -2.8f), offlinePile: (-6.5f, -4.9f));
 
         plan.Outside(Vehicles.Car(White), (-4, 11), yaw: 90, scale: 1.15f);
         plan.Outside(Vehicles.Car(Sun), (15, 13.4f), yaw: -90);
