@@ -27,9 +27,7 @@ public static class BeachHut
         plan.Room(x: (-5.6f, -2.8f), z: (-16.8f, -10.8f));
         plan.Room(x: (2.8f, 5.6f), z: (-16.8f, -10.8f));
         plan.Room(x: (-12.4f, 12.4f), z: (-23.2f, -16.8f));
-        plan.Room(x: (5.6f, 18.4f), z: (-16.8f, -9.8f));
-        // An open deck beside the lagoon, to walk straight across from the counters to the end of the deck, and the way
-        // out off a step in the right wall, below the counters, so that nobody walks their pads on the way to it.
+        // The way out opens off a step in the right wall, below the counters, so that nobody crosses their pads to it.
         plan.Room(x: (14.8f, 18.4f), z: (-3.6f, -2));
         plan.Exit((16.6f, -2));
         plan.Promenade(
@@ -44,24 +42,23 @@ public static class BeachHut
             .Decor(Seaside.Surfboards, (-11.8f, 7), blocks: (1.9f, 0.5f))
             .Pots(Seaside.Deckchair(Coral), (-5.6f, 6.7f)).Pots(Seaside.Deckchair(Sun), (7.6f, 6.7f))
             .Pots(Seaside.Ball, (-6.6f, 6.8f))
-            .Rug(Seaside.Towel(Mint), (-4.2f, -15.4f)).Rug(Seaside.Towel(Rose), (-4.4f, -20.6f), yaw: 20)
-            .Rug(Seaside.Towel(Sky), (13.2f, -14.4f), yaw: 10).Rug(Seaside.Towel(Sun), (16.4f, -15.2f), yaw: -12)
-            .Decor(Seaside.Pitch(Sun), (9.2f, -14.8f), blocks: (2.6f, 2));
+            .Rug(Seaside.Towel(Mint), (-4.2f, -15.4f)).Rug(Seaside.Towel(Rose), (-4.4f, -20.6f), yaw: 20);
         plan.Row(x: (-16.4f, -5.6f), z: (-10.8f, -3.6f), pad: (-4.1f, -9.1f))
             .Washer(-7.4f, -5.4f).Washer(-10.8f, -5.4f).Washer(-14.2f, -5.4f)
             .PickUp(5.4f, 0).DropOff(-9, 0)
             .Pots(Seaside.PottedPalm, (-15.7f, -10.1f))
             .Rug(Seaside.Towel(Coral), (-9, -9.6f), yaw: 84).Rug(Seaside.Towel(Sky), (-12.4f, -9.5f), yaw: 98);
+        // Its machine wall stands back from the counters, so that one who comes down from them meets it nearer its end.
         plan.Row(x: (5.6f, 18.4f), z: (-9.8f, -3.6f), pad: (4.1f, -8.9f))
             .Washer(7.2f, -5.4f).Washer(10.4f, -5.4f).Wall(14.8f, -6.4f)
             .DropOff(-12.6f, 0).PickUp(9, 0);
-        // Out on the end of the deck, its machine wall in line with the other, so that neither stands straight behind a
-        // station, and its pad on the open deck, clear of the ways between the rows before it.
-        plan.Row(x: (18.4f, 25.6f), z: (-16.8f, -3.6f), pad: (17.2f, -11.8f))
-            .Washer(20.4f, -12.2f).Washer(23.6f, -12.2f).Wall(22, -6.4f)
-            .Decor(Seaside.Deckchair(Mint), (20.6f, -15.8f), blocks: (0.8f, 1.2f))
-            .Decor(Seaside.Deckchair(Rose), (21.7f, -15.8f), blocks: (0.8f, 1.2f))
-            .Pots(Seaside.PottedPalm, (24.9f, -16.1f));
+        // Its machine wall stands out on the end of the deck, at the back of the row, so that the other one stands
+        // neither straight behind it nor just past its ends, and one from the rows behind comes down beside it.
+        plan.Row(x: (5.6f, 25.2f), z: (-16.8f, -9.8f), pad: (4.2f, -13.6f))
+            .Washer(7.2f, -12.2f).Washer(10.4f, -12.2f).Wall(21.6f, -11.2f)
+            .Decor(Seaside.Deckchair(Mint), (15.4f, -15.8f), blocks: (0.8f, 1.2f))
+            .Decor(Seaside.Deckchair(Rose), (16.5f, -15.8f), blocks: (0.8f, 1.2f))
+            .Pots(Seaside.PottedPalm, (24.4f, -16.1f));
         plan.HeadOffice(x: (-6.4f, 6.4f), z: (-30, -23.2f), pad: (4.2f, -21.7f))
             .Decor(Offices.Manager, (0, -25.8f), blocks: (2.9f, 1.9f))
             .Rug(Seaside.Towel(Sun), (0, -28.3f), yaw: 90)
