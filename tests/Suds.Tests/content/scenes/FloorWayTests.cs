@@ -13,7 +13,7 @@ public sealed class FloorWayTests(ITestOutputHelper output)
 
     [Theory]
     [InlineData(1)]
-    [InlineData(2, Skip = Unfinished)]
+    [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
