@@ -17,7 +17,7 @@ public sealed class FloorWayTests(ITestOutputHelper output)
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    [InlineData(6, Skip = Unfinished)]
+    [InlineData(6)]
     [InlineData(7)]
     [InlineData(8, Skip = Unfinished)]
     public void A_drag_aimed_straight_at_a_mat_gets_there_from_every_other_mat(int laundry)
