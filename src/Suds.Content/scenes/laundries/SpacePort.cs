@@ -52,15 +52,15 @@ public static class SpacePort
         plan.Row(x: (-19.2f, -6.4f), z: (-16.4f, -7.6f), pad: (-5, -8.9f))
             .Washer(-8.4f, -9.2f).Washer(-11.8f, -9.2f).Washer(-15.2f, -9.2f)
             .PickUp(-8.4f, -4).DropOff(-12, -4)
-            .Decor(ControlDesk, (-10.4f, -15.2f), blocks: desk).Decor(ControlDesk, (-15, -15.2f), blocks: desk)
-            .Pots(Robot, (-18, -9)).Pots(EyePlant, (-18.2f, -15.2f), (-12.7f, -15.2f));
+            .Decor(ControlDesk, (-15.2f, -15.6f), blocks: desk).Decor(ControlDesk, (-17.7f, -15.6f), blocks: desk)
+            .Pots(Robot, (-18, -9)).Pots(EyePlant, (-18.6f, -12.6f));
         plan.Row(x: (6.4f, 19.2f), z: (-16.4f, -7.6f), pad: (5, -8.9f))
-            .Washer(8.4f, -9.2f).Washer(11.6f, -9.2f).Wall(16.2f, -9.2f)
+            .Washer(14.4f, -9.2f).Washer(17.4f, -9.2f).Wall(9.6f, -12.4f)
             .DropOff(12, -4).PickUp(8.4f, -4)
-            .Decor(ControlDesk, (10.4f, -15.2f), blocks: desk).Decor(ControlDesk, (15, -15.2f), blocks: desk)
-            .Pots(Robot, (12.7f, -15.2f)).Pots(EyePlant, (18.2f, -15.2f));
-        plan.Row(x: (-7.2f, 7.2f), z: (-23.6f, -16.4f), pad: (0, -14.85f))
-            .Washer(-5, -18.2f).Washer(5, -18.2f).Wall(0, -18.2f);
+            .Decor(ControlDesk, (15.2f, -15.6f), blocks: desk).Decor(ControlDesk, (17.7f, -15.6f), blocks: desk)
+            .Pots(Robot, (18.6f, -12.6f));
+        plan.Row(x: (-11.2f, 11.2f), z: (-23.6f, -16.4f), pad: (0, -14.85f))
+            .Washer(-5.4f, -17.8f).Washer(5.4f, -17.8f).Wall(0, -17.8f);
         plan.HeadOffice(x: (-4.8f, 4.8f), z: (-29.6f, -23.6f), pad: (2.9f, -22.1f))
             .Decor(Offices.Manager, (0, -26.4f), blocks: (2.9f, 1.9f))
             .Decor(ControlDesk, (-3.2f, -26), blocks: desk).Decor(ControlDesk, (3.2f, -26), blocks: desk)
@@ -102,7 +102,7 @@ public static class SpacePort
             plan.Outside(Moonbase.Engine, (side * 2.4f, -29.8f));
             plan.Outside(Moonbase.Engine, (side * 16.6f, -16.6f));
             plan.KeepClear((side * 16.6f - 1, side * 16.6f + 1), (-21.6f, -16.6f));
-            plan.Outside(SolarPanel, (side * 10.4f, -18.8f));
+            plan.Outside(SolarPanel, (side * 14.2f, -24.4f));
             plan.Outside(Dish, (side * 22, -11.8f), yaw: side * -60);
         }
 
