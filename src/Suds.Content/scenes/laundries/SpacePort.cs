@@ -57,7 +57,7 @@ public static class SpacePort
         // The machine wall stands well back, under its counters' mats, so that a drag from a counter meets it near the
         // end that it is going round; the washers stand beside it, clear of the way down from the counters.
         plan.Row(x: (6.4f, 19.2f), z: (-16.4f, -7.6f), pad: (5, -8.9f))
-            .Washer(14.4f, -9.2f).Washer(17.4f, -9.2f).Wall(9.6f, -12.4f)
+            .Washer(14.4f, -8.8f).Washer(17.4f, -8.8f).Wall(9.6f, -12)
             .DropOff(12, -4).PickUp(8.4f, -4)
             .Decor(ControlDesk, (15.2f, -15.6f), blocks: desk).Decor(ControlDesk, (17.7f, -15.6f), blocks: desk)
             .Pots(Robot, (18.6f, -12.6f));
@@ -99,7 +99,7 @@ public static class SpacePort
         plan.Outside(Rocket(Orange), (27.6f, -13));
         plan.Outside(Rocket(Grape), (-25.6f, -18));
         plan.Outside(Rover, (17.4f, 1.4f), yaw: 55);
-        plan.Outside(Rover, (-10.4f, -25), yaw: -40);
+        plan.Outside(Rover, (-8.4f, -26.8f), yaw: -40);
         Hover(plan.Outdoors, Saucer, new(13, 2, -22));
         Hover(plan.Outdoors, Saucer, new(16, 2.4f, 7));
         foreach (var side in (int[])[-1, 1])
