@@ -60,7 +60,7 @@ public static class SpacePort
             .Washer(14.4f, -8.8f).Washer(17.4f, -8.8f).Wall(9.6f, -12)
             .DropOff(12, -4).PickUp(8.4f, -4)
             .Decor(ControlDesk, (15.2f, -15.6f), blocks: desk).Decor(ControlDesk, (17.7f, -15.6f), blocks: desk)
-            .Pots(Robot, (18.6f, -12.6f));
+            .Pots(Robot, (13.1f, -15.8f));
         // The tail is wider than the body, so that each wing opens straight into it rather than round a wall's corner.
         plan.Row(x: (-11.2f, 11.2f), z: (-23.6f, -16.4f), pad: (0, -14.85f))
             .Washer(-5.4f, -17.8f).Washer(5.4f, -17.8f).Wall(0, -17.8f)
