@@ -19,7 +19,7 @@ public sealed class FloorWayTests(ITestOutputHelper output)
     [InlineData(5)]
     [InlineData(6)]
     [InlineData(7)]
-    [InlineData(8, Skip = Unfinished)]
+    [InlineData(8)]
     public void A_drag_aimed_straight_at_a_mat_gets_there_from_every_other_mat(int laundry)
     {
         using var game = TestGame.From(record => record.InLaundry(laundry).FullyBought(laundry));
