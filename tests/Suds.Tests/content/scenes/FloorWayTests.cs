@@ -9,8 +9,6 @@ public sealed class FloorWayTests(ITestOutputHelper output)
     /// <summary>How much longer than a walk in a straight line a drag at a mat may take to get there.</summary>
     private const float WorstDetour = 1.5f;
 
-    private const string Unfinished = "Its floor still has stations and offices in the way between mats.";
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
