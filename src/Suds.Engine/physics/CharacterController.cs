@@ -71,7 +71,7 @@ public sealed class CharacterController : Collider
     /// The way along a face or round a corner that a step which runs into it head-on turns: the way it turned in the
     /// last move while it goes on pressing on the same thing, else the way that the step leans, else towards the nearer
     /// end. A face turns one only within <see cref="CornerSlip"/> of an end with room to get past, unless it is no longer
-    /// than <see cref="ShortFace"/>, and zero otherwise.
+    /// than <see cref="ShortFace"/>; an obstacle may set a reach of its own, and then only that counts. Zero otherwise.
     /// <paramref name="normal"/> points out of the obstacle.
     /// </summary>
     private Vector2 RoundTheCorner(Collider obstacle, Vector2 nearest, Vector2 normal, Vector2 step)
@@ -103,7 +103,9 @@ public sealed class CharacterController : Collider
 
         float End(Vector2 way) => Vector2.Dot(way, tangent) > 0 ? high : low;
 
-        bool IsNear(Vector2 way) => MathF.Abs(End(way) - at) < CornerSlip || high - low <= ShortFace;
+        bool IsNear(Vector2 way) => obstacle.CornerReach is { } reach
+            ? MathF.Abs(End(way) - at) < reach
+            : MathF.Abs(End(way) - at) < CornerSlip || high - low <= ShortFace;
 
         // Whether there is room to get past the end of the face that way.
         bool IsClear(Vector2 way)

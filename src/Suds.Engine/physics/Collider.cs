@@ -31,6 +31,14 @@ public class Collider : Component
     /// <summary>Makes a mover of a collider that is carried about by its transform.</summary>
     public bool IsSensor { get; init; }
 
+    /// <summary>
+    /// How near its end a walker that runs into it head-on must meet it to be turned round that end. Unset, a walker
+    /// goes round within its own reach, and along the whole face of anything short. One with nothing beyond it for
+    /// walkers, such as a counter with the customers' side behind it, is given less, so that it turns only those who
+    /// all but miss it and holds the others where they stand.
+    /// </summary>
+    public float? CornerReach { get; init; }
+
     public string Tag => SceneObject.Tag;
 
     /// <summary>The box as it stands in the world now.</summary>

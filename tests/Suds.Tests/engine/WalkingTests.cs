@@ -129,19 +129,26 @@ public sealed class WalkingTests
         Assert.True(player.Transform.Position.X > turnedAt, "The new drag went on the old way.");
     }
 
-    [Fact]
-    public void A_step_into_the_middle_of_a_long_face_stops_there()
+    /// <summary>A long wall, and a counter as short as a washer but with only customers beyond it.</summary>
+    [Theory]
+    [InlineData(10f, null)]
+    [InlineData(3.4f, 0.5f)]
+    public void A_step_into_the_middle_of_a_long_face_or_of_one_with_a_short_reach_round_stops_there(
+        float width, float? cornerReach)
     {
-        using var world = Furnish([new Bounds(new Vector3(0, 0, 0), new Vector3(5, 1, 0.1f))]);
+        using var world = new TestWorld();
+        new SceneObject("room").Add(new NavSurface { Size = new Vector2(20) });
+        new SceneObject("box").Add(
+            new Collider { Size = new(width, 1, 0.1f), CornerReach = cornerReach, Center = new(0, 0.5f, 0) });
         var player = new SceneObject("player").Add(new CharacterController { Size = new(0.7f, 1.7f, 0.7f) });
-        player.Transform.Position = new(0, 0, 2);
+        player.Transform.Position = new(-0.3f, 0, 2);
         for (var i = 0; i < 120; i++)
         {
             world.Step();
             player.SimpleMove(new Vector3(0, 0, -5));
         }
 
-        Assert.Equal((0, 0.45f), (player.Transform.Position.X, MathF.Round(player.Transform.Position.Z, 3)));
+        Assert.Equal((-0.3f, 0.4f), (player.Transform.Position.X, MathF.Round(player.Transform.Position.Z, 3)));
     }
 
     private static TestWorld Furnish(Bounds[] boxes)

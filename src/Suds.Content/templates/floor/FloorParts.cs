@@ -24,8 +24,9 @@ internal static class FloorParts
         return looks;
     }
 
-    public static Collider Solid(this Transform parent, Vector3 size) =>
-        parent.Group("Solid").SceneObject.Add(new Collider { Center = new(0, size.Y / 2, 0), Size = size });
+    public static Collider Solid(this Transform parent, Vector3 size, float? cornerReach = null) =>
+        parent.Group("Solid").SceneObject.Add(
+            new Collider { Center = new(0, size.Y / 2, 0), Size = size, CornerReach = cornerReach });
 
     /// <summary>A trigger as tall as a person, over a stretch of floor.</summary>
     public static Collider Trigger(this Transform owner, Vector2 size, Vector2 offset = default, bool isSensor = false) =>

@@ -94,7 +94,9 @@ public static partial class Stations
     {
         var root = parent.Group(name, at);
         root.Looks().Show(mesh);
-        root.Solid(Counters.Size);
+        // The customers' side lies behind it, so one who walks into it from a mat stays on the mat, and only one who
+        // catches its very end is turned round it.
+        root.Solid(Counters.Size, cornerReach: 0.5f);
         return root;
     }
 
