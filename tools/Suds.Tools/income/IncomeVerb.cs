@@ -20,12 +20,18 @@ public static class IncomeVerb
         var seeds = Number("--seeds", "Runs after each purchase.", 3, atLeast: 2);
         var minutes = Number("--minutes", "Game minutes counted in each run.", 10, atLeast: 1);
         var jobs = Number("--jobs", "Runs at a time.", Environment.ProcessorCount, atLeast: 1);
+        var busy = new Option<bool>("--busy")
+        {
+            Description = "Also show where pieces wait at each stage: full drop-off counters, washing machines at work, "
+                + "clean pieces left in the washers, customers queued at each pick-up counter and idle helpers.",
+        };
         var verb = new Command("income", "Measures what each purchase adds to a laundry's income.")
         {
-            laundry, seeds, minutes, jobs,
+            laundry, seeds, minutes, jobs, busy,
         };
-        verb.SetAction(given =>
-            Run(given.GetValue(laundry), given.GetValue(seeds), given.GetValue(minutes), given.GetValue(jobs)));
+        verb.SetAction(given => Run(
+            given.GetValue(laundry), given.GetValue(seeds), given.GetValue(minutes), given.GetValue(jobs),
+            given.GetValue(busy)));
         return verb;
     }
 
@@ -40,7 +46,7 @@ public static class IncomeVerb
         return option;
     }
 
-    private static int Run(int laundry, int seeds, int minutes, int jobs)
+    private static int Run(int laundry, int seeds, int minutes, int jobs, bool showsBusy)
     {
         if (!GameConsts.FactoryMultiple.ContainsKey(Laundries.IdOf(laundry)))
         {
@@ -58,7 +64,7 @@ public static class IncomeVerb
             Console.Error.Write($"\r{System.Threading.Interlocked.Increment(ref done)} of {runs} runs");
         });
         Console.Error.WriteLine();
-        return Report(purchases, stages) == 0 ? 0 : 1;
+        return Report(purchases, stages, showsBusy) == 0 ? 0 : 1;
     }
 
     private static IReadOnlyList<NamedRow> BuyingOrder(int laundry)
@@ -72,7 +78,7 @@ public static class IncomeVerb
     }
 
     /// <returns>The number of upgrades that lower the income and of stations that do not raise it.</returns>
-    private static int Report(IReadOnlyList<NamedRow> purchases, Shift[][] stages)
+    private static int Report(IReadOnlyList<NamedRow> purchases, Shift[][] stages, bool showsBusy)
     {
         // A few seeds say little about one stage's spread, so the spread is pooled over all of them.
         var seeds = stages[0].Length;
@@ -83,7 +89,8 @@ public static class IncomeVerb
 
         var (losses, counted, within) = (0, 0, 0);
         var idleStations = new List<string>();
-        Console.WriteLine($"{"after",-20}  pieces/minute  coins/minute   change");
+        Console.WriteLine($"{"after",-20}  pieces/minute  coins/minute   change"
+            + (showsBusy ? "  full drop-off  washing  clean left  queued  idle helpers" : ""));
         foreach (var (stage, shifts) in stages.Index())
         {
             var bought = purchases.ElementAtOrDefault(stage - 1);
@@ -100,13 +107,22 @@ public static class IncomeVerb
 
             Console.WriteLine(
                 Invariant($"{bought?.NAME ?? "arriving",-20}  {shifts.Average(shift => shift.Pieces),13:F1}  ")
-                + Invariant($"{means[stage],12:N0}  {change,7:+0.0%;-0.0%;0}{(isLoss ? "  lowers income" : "")}"));
+                + Invariant($"{means[stage],12:N0}  {change,7:+0.0%;-0.0%;0}")
+                + (showsBusy ? Busy(shifts) : "") + (isLoss ? "  lowers income" : ""));
         }
 
         Console.WriteLine(Invariant($"Changes within {noise:0.0%} may be chance. Upgrades that lower income: {losses}."));
         Console.WriteLine(Invariant($"Within it: {within} of {counted} purchases, rows and the gate aside. ")
             + $"Stations that add no more: {(idleStations.Count == 0 ? "none" : string.Join(", ", idleStations))}.");
         return losses + idleStations.Count;
+    }
+
+    private static string Busy(Shift[] shifts)
+    {
+        double Mean(Func<Busy, double> of) => shifts.Average(shift => of(shift.Busy));
+        return Invariant($"  {Mean(busy => busy.FullDropOffs),13:P0}  {Mean(busy => busy.Washing),7:P0}")
+            + Invariant($"  {Mean(busy => busy.CleanInWashers),10:F1}  {Mean(busy => busy.Queued),6:F1}")
+            + Invariant($"  {Mean(busy => busy.IdleHelpers),12:P0}");
     }
 
     /// <summary>A row only makes room, and the gate leads out: neither is meant to sell more.</summary>

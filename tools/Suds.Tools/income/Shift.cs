@@ -1,13 +1,14 @@
 using Suds.Game.Ads;
 using Suds.Game.Core;
 using Suds.Game.Data;
+using Suds.Game.Flow;
 using Suds.Game.Record;
 using Suds.Tools.Play;
 
 namespace Suds.Tools.Income;
 
 /// <summary>What a laundry sells per minute while the autoplayer works in it and nothing more is bought.</summary>
-internal readonly record struct Shift(double Coins, double Pieces)
+internal readonly record struct Shift(double Coins, double Pieces, Busy Busy)
 {
     /// <summary>The time that queues and piles get to fill before the count starts.</summary>
     private const double WarmUpMinutes = 1.5;
@@ -26,11 +27,14 @@ internal readonly record struct Shift(double Coins, double Pieces)
         host.LaunchAndStart();
 
         var (record, played, coins) = (GameSaver.Instance.Record, 0.0, 0L);
+        var busy = new Busy.Tally();
         host.Stepped += () =>
         {
             // An empty wallet keeps the laundry as it is.
             record.WithCoins(0);
             played += ADIronSource.IsGamePaused ? 0 : GameHost.FrameTime / 60.0;
+            if (played >= WarmUpMinutes && GameManager.Instance.FactoryManager.ActiveFactory is { } laundryOnFloor)
+                busy.Look(laundryOnFloor);
         };
         var autoplayer = new Autoplayer(host);
         autoplayer.PlayUntil(() => played >= WarmUpMinutes);
@@ -49,7 +53,7 @@ internal readonly record struct Shift(double Coins, double Pieces)
         }
 
         return host.Errors.Count == 0
-            ? new Shift(coins / minutes, (record.exp - piecesBefore) / minutes)
+            ? new Shift(coins / minutes, (record.exp - piecesBefore) / minutes, busy.Result)
             : throw host.Stuck("An error was logged.");
     }
 }
