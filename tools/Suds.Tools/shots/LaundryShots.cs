@@ -7,7 +7,8 @@ using Suds.Tools.Play;
 namespace Suds.Tools.Shots;
 
 /// <summary>
-/// Every laundry as the player finds it, half bought, hard at work when all is bought, and whole from far above.
+/// Every laundry as the player finds it, half bought, on coming back to it, hard at work when all is bought, and whole
+/// from far above.
 /// </summary>
 public sealed class LaundryShots : IShotList
 {
@@ -18,6 +19,7 @@ public sealed class LaundryShots : IShotList
     [
         new($"laundry-{number}-fresh", world => Enter(world, record => record.InLaundry(number), seconds: 8)),
         new($"laundry-{number}-half", world => HalfBought(world, number)),
+        new($"laundry-{number}-return", world => Returning(world, number)),
         .. number == 1 ? [new Shot("laundry-1-booths", world => BehindBooth(world, 1))] : (Shot[])[],
         new($"laundry-{number}-bought", world => AtWork(world, number, back: 4.5f)),
         new($"laundry-{number}-bought-back", world => AtWork(world, number, back: 13)),
@@ -31,13 +33,21 @@ public sealed class LaundryShots : IShotList
         world.Run(seconds);
     }
 
+    private static readonly int[] HalfOfIt =
+        [Blocks.FirstDropOff + 1, .. Enumerable.Range(Blocks.FirstWasher, 4), Blocks.FirstPickUp, Blocks.Rows[0]];
+
     private static void HalfBought(ShotWorld world, int number)
     {
-        int[] blocks =
-            [Blocks.FirstDropOff + 1, .. Enumerable.Range(Blocks.FirstWasher, 4), Blocks.FirstPickUp, Blocks.Rows[0]];
-        Enter(world, record => record.InLaundry(number).WithBlocks(blocks.Select(block => Blocks.Id(number, block))), seconds: 8);
+        Enter(world, record => record.InLaundry(number).WithBlocks(HalfOfIt.Select(block => Blocks.Id(number, block))), seconds: 8);
         Look(world, back: 5.5f, zoomOut: 2);
     }
+
+    /// <summary>Back after an hour away, with what was earned meanwhile lying where the player arrives.</summary>
+    private static void Returning(ShotWorld world, int number) => Enter(world, record =>
+    {
+        record.InLaundry(number).WithBlocks(HalfOfIt.Select(block => Blocks.Id(number, block)));
+        record.saveTime = Clock.Now.AddHours(-1);
+    }, seconds: 3);
 
     private static void BehindBooth(ShotWorld world, int number)
     {

@@ -27,7 +27,9 @@ public static class BeachHut
         plan.Room(x: (-5.6f, -2.8f), z: (-16.8f, -10.8f));
         plan.Room(x: (2.8f, 5.6f), z: (-16.8f, -10.8f));
         plan.Room(x: (-12.4f, 12.4f), z: (-23.2f, -16.8f));
-        plan.Exit((12.8f, 0.4f));
+        // The way out opens off a step in the right wall, below the counters, so that nobody crosses their pads to it.
+        plan.Room(x: (14.8f, 18.4f), z: (-3.6f, -2));
+        plan.Exit((16.6f, -2));
         plan.Promenade(
             z: 7.6f, width: 3.4f, spacing: 3.6f, [.. new[] { Coral, Sky, Sun, Mint, Rose }.Select(Seaside.Hut)]);
 
@@ -46,14 +48,17 @@ public static class BeachHut
             .PickUp(5.4f, 0).DropOff(-9, 0)
             .Pots(Seaside.PottedPalm, (-15.7f, -10.1f))
             .Rug(Seaside.Towel(Coral), (-9, -9.6f), yaw: 84).Rug(Seaside.Towel(Sky), (-12.4f, -9.5f), yaw: 98);
+        // Its machine wall stands back from the counters, so that one who comes down from them meets it nearer its end.
         plan.Row(x: (5.6f, 18.4f), z: (-9.8f, -3.6f), pad: (4.1f, -8.9f))
-            .Washer(7.2f, -5.4f).Washer(10.4f, -5.4f).Wall(14.8f, -5.4f)
+            .Washer(7.2f, -5.4f).Washer(10.4f, -5.4f).Wall(14.8f, -6.4f)
             .DropOff(-12.6f, 0).PickUp(9, 0);
-        plan.Row(x: (5.6f, 18.4f), z: (-16.8f, -9.8f), pad: (4.2f, -13.6f))
-            .Washer(7.2f, -12.2f).Washer(10.4f, -12.2f).Wall(14.8f, -12.2f)
+        // Its machine wall stands out on the end of the deck, at the back of the row, so that the other one stands
+        // neither straight behind it nor just past its ends, and one from the rows behind comes down beside it.
+        plan.Row(x: (5.6f, 25.2f), z: (-16.8f, -9.8f), pad: (4.2f, -13.6f))
+            .Washer(7.2f, -12.2f).Washer(10.4f, -12.2f).Wall(21.6f, -11.2f)
             .Decor(Seaside.Deckchair(Mint), (15.4f, -15.8f), blocks: (0.8f, 1.2f))
             .Decor(Seaside.Deckchair(Rose), (16.5f, -15.8f), blocks: (0.8f, 1.2f))
-            .Pots(Seaside.PottedPalm, (17.7f, -16.1f));
+            .Pots(Seaside.PottedPalm, (24.4f, -16.1f));
         plan.HeadOffice(x: (-6.4f, 6.4f), z: (-30, -23.2f), pad: (4.2f, -21.7f))
             .Decor(Offices.Manager, (0, -25.8f), blocks: (2.9f, 1.9f))
             .Rug(Seaside.Towel(Sun), (0, -28.3f), yaw: 90)
@@ -77,7 +82,7 @@ public static class BeachHut
         plan.KeepClear((-20, 20), (-3, 6));
         plan.Outside(Seaside.Sandcastle, (-16.6f, -1.6f), yaw: 20);
         plan.Outside(Seaside.Ball, (-18.6f, -2.6f));
-        plan.Dot(Seaside.Crab, (16.8f, -1.8f), (-18.4f, -6.4f), (21, -6.6f));
+        plan.Dot(Seaside.Crab, (20.6f, -1), (-18.4f, -6.4f), (27, -6.6f));
         for (var x = -36f; x <= 36; x += 7.2f)
             plan.Dot(Scenery.Palm, (x, 15.4f), (x + 3.2f, 19));
     }
@@ -94,7 +99,7 @@ public static class BeachHut
             (Seaside.Flamingo, (-0.7f, -13.2f), 20), (Seaside.SwimRing, (1.4f, -14.6f), 0),
             (Seaside.Ball, (1.5f, -12), 0), (Seaside.SwimRing, (-8, -13), 0), (Seaside.Buoy, (-12.6f, -13.6f), 0),
             (Seaside.Sailboat(Coral), (16.4f, -21.4f), 15), (Seaside.Sailboat(Sun), (-11, -28.4f), 170),
-            (Seaside.Buoy, (9.4f, -26.4f), 0), (Vehicles.Boat, (22, -14.6f), 160), (Seaside.Flamingo, (-22, -13), 150),
+            (Seaside.Buoy, (9.4f, -26.4f), 0), (Vehicles.Boat, (29, -14.6f), 160), (Seaside.Flamingo, (-22, -13), 150),
             (Seaside.Sailboat(Mint), (3, -35), -10), (Seaside.Buoy, (-7.6f, -34), 0), (Seaside.SwimRing, (15, -31.6f), 0),
             (Seaside.Sailboat(Rose), (-20, -33), 25),
         ];

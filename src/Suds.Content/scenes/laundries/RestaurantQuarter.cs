@@ -30,13 +30,22 @@ public static class RestaurantQuarter
 
     public static void Draw(FloorPlan plan)
     {
+        // All the counters stand in one line under the square and its two terraces, and the washers in a line below
+        // them, with each machine wall at an end of it, where nobody has to go round it from above. The cake shop, the
+        // terrace and the head office lie along the canal, and the offices and the exit keep to the far wing, beside
+        // the ways.
         plan.Lobby(x: (-5.6f, 5.6f), z: (0.4f, 11.6f), doors: [-3.4f, 3.4f]);
-        plan.Lobby(x: (-16.8f, -5.6f), z: (5.2f, 11.6f), doors: [-10.8f]);
-        plan.Lobby(x: (5.6f, 18.4f), z: (5.2f, 11.6f), doors: [10.8f]);
-        plan.Room(x: (-5.6f, 5.6f), z: (-4.4f, 0.4f));
-        plan.Room(x: (-20.8f, 18.4f), z: (-10.4f, -4.4f));
-        plan.Room(x: (-4, 4), z: (-16.4f, -10.4f), Terrace);
-        plan.Exit((-18.8f, -4.4f));
+        plan.Lobby(x: (-16.8f, -5.6f), z: (0.4f, 11.6f), doors: [-10.8f]);
+        plan.Lobby(x: (5.6f, 18.4f), z: (0.4f, 11.6f), doors: [10.8f]);
+        plan.Room(x: (-5.6f, 5.6f), z: (-8.4f, 0.4f));
+        plan.Room(x: (-16.8f, -5.6f), z: (-2.4f, 0.4f), Pizzeria);
+        plan.Room(x: (5.6f, 21.2f), z: (-2.4f, 0.4f), NoodleBar);
+        plan.Room(x: (-16.8f, 21.2f), z: (-10.4f, -8.4f));
+        plan.Room(x: (-29.2f, -16.8f), z: (-10.4f, -2.4f));
+        plan.Room(x: (-2.8f, 4), z: (-16.4f, -10.4f), Terrace);
+        plan.Room(x: (-29.2f, -16.8f), z: (-16.4f, -10.4f));
+        plan.Room(x: (13.6f, 21.2f), z: (-16.4f, -10.4f));
+        plan.Exit((-26.4f, -2.4f));
         Mesh[] eateries =
         [
             Eatery(Pizza, Cream, Leaf), Eatery(Burger, Sun.Lighter(), Red), Eatery(IceCream, Mint.Lighter(0.5f), Grape),
@@ -53,30 +62,31 @@ public static class RestaurantQuarter
             .Decor(Fountain, (0, 8.8f), blocks: (2.4f, 2.4f)).Decor(Lanterns(11.2f), (0, 5))
             .Decor(Table(Red), (-14.9f, 7), blocks: table).Decor(Table(Leaf), (-14.9f, 9.8f), blocks: table)
             .Decor(Table(Red), (16.2f, 7), blocks: table).Decor(Table(Denim), (16.2f, 9.8f), blocks: table)
-            .Decor(Table(Red), (-2.2f, -11.4f), blocks: table).Decor(Table(Red), (2.2f, -11.4f), blocks: table)
-            .Decor(Oven, (-2.4f, -14.8f), blocks: (2, 1.8f)).Decor(Stove, (2.4f, -15), blocks: (2, 0.9f))
-            .Pots(LemonTree, (-7, 10.8f), (7, 10.8f), (-20, -9.6f), (17.6f, -9.6f));
-        Character.Build(plan.Root.Group("Chef", new(2.4f, 0, -14), yaw: 180), Chef);
-        plan.Root.Solid(Solids.Around(new(2.4f, 0, -14.1f), 0.8f, 0.9f));
-        plan.Row(x: (-16.8f, -5.6f), z: (-4.4f, 5.2f), pad: (-6, -5.9f), Pizzeria)
-            .Washer(-8.4f, 0.2f).Washer(-11.6f, 0.2f).Washer(-14.8f, 0.2f)
-            .PickUp(-8.2f, 4.8f).DropOff(-11.8f, 4.8f)
-            .Decor(Oven, (-15.3f, 4), blocks: (2, 1.8f));
-        plan.Row(x: (5.6f, 18.4f), z: (-4.4f, 5.2f), pad: (6, -5.9f), NoodleBar)
-            .Washer(8.2f, 0.2f).Washer(11.4f, 0.2f).Wall(15.7f, 0.2f)
-            .DropOff(11.8f, 4.8f).PickUp(8.2f, 4.8f)
-            .Decor(Stove, (14.8f, 4.5f), blocks: (2, 0.9f)).Decor(Produce, (17, 4.5f), blocks: (2.2f, 0.8f));
-        plan.Row(x: (-16.8f, -4), z: (-16.4f, -10.4f), pad: (-5.8f, -8.8f), CakeShop)
-            .Washer(-6.4f, -12).Washer(-9.6f, -12).Wall(-14, -12)
-            .Decor(CakeTable, (-4.8f, -15.5f), blocks: (1.2f, 1.2f))
-            .Decor(CakeTable, (-15.9f, -15.5f), blocks: (1.2f, 1.2f));
-        plan.HeadOffice(x: (4, 13.6f), z: (-16.4f, -10.4f), pad: (5.8f, -8.8f))
+            .Decor(Table(Red), (2.6f, -12), blocks: table)
+            .Decor(Oven, (-1.2f, -15.4f), blocks: (2, 1.8f)).Decor(Stove, (2.4f, -15.7f), blocks: (2, 0.9f))
+            .Pots(LemonTree, (-7, 10.8f), (7, 10.8f), (-28.6f, -9.8f), (20.6f, -15.8f));
+        Character.Build(plan.Root.Group("Chef", new(2.4f, 0, -14.7f), yaw: 180), Chef);
+        plan.Root.Solid(Solids.Around(new(2.4f, 0, -14.8f), 0.8f, 0.9f));
+        plan.Row(x: (-16.8f, -5.6f), z: (-8.4f, -2.4f), pad: (-7, -0.9f), Pizzeria)
+            .Washer(-8.2f, -5.2f).Washer(-11.4f, -5.2f).Washer(-14.6f, -5.2f)
+            .PickUp(-11, 0).DropOff(-14.6f, 0)
+            .Decor(Oven, (-7.6f, 0.3f), blocks: (2, 1.8f));
+        plan.Row(x: (5.6f, 21.2f), z: (-8.4f, -2.4f), pad: (7, -0.9f), NoodleBar)
+            .Washer(8.2f, -5.2f).Washer(11.4f, -5.2f).Wall(16.8f, -5.8f)
+            .DropOff(11.8f, 0).PickUp(8.2f, 0)
+            .Decor(Stove, (16.4f, -0.2f), blocks: (2, 0.9f)).Decor(Produce, (19.2f, -0.2f), blocks: (2.2f, 0.8f));
+        plan.Row(x: (-16.8f, -2.8f), z: (-16.4f, -10.4f), pad: (-8, -9.4f), CakeShop)
+            .Washer(-11.4f, -12.4f).Washer(-14.6f, -12.4f).Wall(-18.8f, -5.8f)
+            .Decor(CakeTable, (-9.4f, -15.8f), blocks: (1.2f, 1.2f))
+            .Decor(CakeTable, (-4, -15.8f), blocks: (1.2f, 1.2f));
+        plan.HeadOffice(x: (4, 13.6f), z: (-16.4f, -10.4f), pad: (14.9f, -14.6f))
             .Decor(Offices.Manager, (8.8f, -12.8f), blocks: (2.9f, 1.9f))
             .Decor(Table(Grape), (11.8f, -15), blocks: table).Decor(Produce, (5.8f, -15.4f), blocks: (2.2f, 0.8f))
-            .Decor(CakeTable, (12.3f, -11.8f), blocks: (1.2f, 1.2f)).Pots(LemonTree, (5.2f, -12));
+            .Decor(CakeTable, (12.3f, -11.8f), blocks: (1.2f, 1.2f)).Pots(LemonTree, (4.8f, -15.6f));
 
-        plan.Offices(ceo: (-9, -5.8f), hr: (-12.2f, -5.8f), marketing: (-15.4f, -5.8f), dressBooth: (15.8f, -5.8f));
-        plan.Start(player: (-1.8f, -3), offlinePile: (-1.7f, -5.4f));
+        plan.Offices(ceo: (-20.4f, -12), hr: (-23.6f, -12), marketing: (-26.8f, -12), dressBooth: (17.4f, -11.4f));
+        // Between two washers, so that none hides the player from the camera, with what was earned while away in sight.
+        plan.Start(player: (-1.7f, -3), offlinePile: (-1.7f, -5.3f));
         DrawQuarter(plan, eateries);
     }
 
@@ -101,7 +111,7 @@ public static class RestaurantQuarter
 
         for (var i = 0; i < 6; i++)
         {
-            var (x, z) = (i < 3 ? -25.6f : 23.4f, 7 - i % 3 * 9);
+            var (x, z) = (i < 3 ? -33 : 25.6f, 7 - i % 3 * 9);
             plan.KeepClear((x - 3, x + 3), (z - 5, z + 2));
             plan.Outside(eateries[i % eateries.Length], (x, z));
             plan.Outside(Table(Red), (x - 1.6f, z - 4));

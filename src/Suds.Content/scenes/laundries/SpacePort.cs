@@ -52,22 +52,27 @@ public static class SpacePort
         plan.Row(x: (-19.2f, -6.4f), z: (-16.4f, -7.6f), pad: (-5, -8.9f))
             .Washer(-8.4f, -9.2f).Washer(-11.8f, -9.2f).Washer(-15.2f, -9.2f)
             .PickUp(-8.4f, -4).DropOff(-12, -4)
-            .Decor(ControlDesk, (-10.4f, -15.2f), blocks: desk).Decor(ControlDesk, (-15, -15.2f), blocks: desk)
-            .Pots(Robot, (-18, -9)).Pots(EyePlant, (-18.2f, -15.2f), (-12.7f, -15.2f));
+            .Decor(ControlDesk, (-15.2f, -15.6f), blocks: desk).Decor(ControlDesk, (-17.7f, -15.6f), blocks: desk)
+            .Pots(Robot, (-18, -9)).Pots(EyePlant, (-18.6f, -12.6f));
+        // The machine wall stands well back, under its counters' mats, so that a drag from a counter meets it near the
+        // end that it is going round; the washers stand beside it, clear of the way down from the counters.
         plan.Row(x: (6.4f, 19.2f), z: (-16.4f, -7.6f), pad: (5, -8.9f))
-            .Washer(8.4f, -9.2f).Washer(11.6f, -9.2f).Wall(16.2f, -9.2f)
+            .Washer(14.4f, -8.8f).Washer(17.4f, -8.8f).Wall(9.6f, -12)
             .DropOff(12, -4).PickUp(8.4f, -4)
-            .Decor(ControlDesk, (10.4f, -15.2f), blocks: desk).Decor(ControlDesk, (15, -15.2f), blocks: desk)
-            .Pots(Robot, (12.7f, -15.2f)).Pots(EyePlant, (18.2f, -15.2f));
-        plan.Row(x: (-7.2f, 7.2f), z: (-23.6f, -16.4f), pad: (0, -14.85f))
-            .Washer(-5, -18.2f).Washer(5, -18.2f).Wall(0, -18.2f);
+            .Decor(ControlDesk, (15.2f, -15.6f), blocks: desk).Decor(ControlDesk, (17.7f, -15.6f), blocks: desk)
+            .Pots(Robot, (13.1f, -15.8f));
+        // The tail is wider than the body, so that each wing opens straight into it rather than round a wall's corner.
+        plan.Row(x: (-11.2f, 11.2f), z: (-23.6f, -16.4f), pad: (0, -14.85f))
+            .Washer(-5.4f, -17.8f).Washer(5.4f, -17.8f).Wall(0, -17.8f)
+            .Pots(Robot, (-10.5f, -22.9f)).Pots(EyePlant, (10.5f, -22.9f));
         plan.HeadOffice(x: (-4.8f, 4.8f), z: (-29.6f, -23.6f), pad: (2.9f, -22.1f))
             .Decor(Offices.Manager, (0, -26.4f), blocks: (2.9f, 1.9f))
             .Decor(ControlDesk, (-3.2f, -26), blocks: desk).Decor(ControlDesk, (3.2f, -26), blocks: desk)
             .Pots(Robot, (-3.6f, -28.4f)).Pots(EyePlant, (3.8f, -28.6f));
 
         plan.Offices(ceo: (-16, -3), hr: (16, -3), marketing: (-19.2f, -3), dressBooth: (19.2f, -3));
-        plan.Start(player: (-1.8f, -3), offlinePile: (2, -3.1f));
+        // Between two washers, so that none hides the player from the camera, with what was earned while away in sight.
+        plan.Start(player: (-1.8f, -2.8f), offlinePile: (-1.8f, -4.9f));
         DrawMoon(plan);
     }
 
@@ -94,7 +99,7 @@ public static class SpacePort
         plan.Outside(Rocket(Orange), (27.6f, -13));
         plan.Outside(Rocket(Grape), (-25.6f, -18));
         plan.Outside(Rover, (17.4f, 1.4f), yaw: 55);
-        plan.Outside(Rover, (-10.4f, -25), yaw: -40);
+        plan.Outside(Rover, (-8.4f, -26.8f), yaw: -40);
         Hover(plan.Outdoors, Saucer, new(13, 2, -22));
         Hover(plan.Outdoors, Saucer, new(16, 2.4f, 7));
         foreach (var side in (int[])[-1, 1])
@@ -102,7 +107,7 @@ public static class SpacePort
             plan.Outside(Moonbase.Engine, (side * 2.4f, -29.8f));
             plan.Outside(Moonbase.Engine, (side * 16.6f, -16.6f));
             plan.KeepClear((side * 16.6f - 1, side * 16.6f + 1), (-21.6f, -16.6f));
-            plan.Outside(SolarPanel, (side * 10.4f, -18.8f));
+            plan.Outside(SolarPanel, (side * 14.2f, -24.4f));
             plan.Outside(Dish, (side * 22, -11.8f), yaw: side * -60);
         }
 

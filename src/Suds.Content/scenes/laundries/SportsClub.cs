@@ -19,13 +19,16 @@ public static class SportsClub
     public static void Draw(FloorPlan plan)
     {
         plan.Lobby(x: (-12.8f, 12.8f), z: (0.4f, 6.8f), doors: [-7.2f, 0, 7.2f]);
-        plan.Room(x: (-16.4f, 16.4f), z: (-3.6f, 0.4f));
+        // The exit opens off a step in the left end of the aisle behind the counters, below their pads, so that nobody
+        // walks a counter's pad on the way out.
+        plan.Room(x: (-12.8f, 16.4f), z: (-3.6f, 0.4f));
+        plan.Room(x: (-16.4f, -12.8f), z: (-3.6f, -2));
         plan.Room(x: (-8.4f, 8.4f), z: (-10, -3.6f));
         plan.Room(x: (-8.4f, -5.6f), z: (-16, -10));
         plan.Room(x: (5.6f, 8.4f), z: (-16, -10));
         plan.Room(x: (-8.4f, 8.4f), z: (-18.8f, -16));
         plan.Room(x: (-12, 12), z: (-24.8f, -18.8f));
-        plan.Exit((-14.6f, 0.4f));
+        plan.Exit((-14.6f, -2));
         plan.Street(z: 6.8f, Grandstand(Denim), Grandstand(Red));
 
         var half = Courts.HalfPitch(11.2f, 6);
@@ -44,19 +47,21 @@ public static class SportsClub
             .Rug(half, (0, -10), yaw: 180)
             .Decor(Goal, (0, -16), yaw: 180, blocks: (3, 0.7f)).Pots(Football, (2.6f, -15.5f))
             .Decor(CornerFlag, (-5.3f, -15.7f)).Decor(CornerFlag, (5.3f, -15.7f));
-        plan.Row(x: (-16.4f, -8.4f), z: (-18.8f, -3.6f), pad: (-7, -6.4f), Courts.Basketball)
-            .Washer(-10.4f, -5.4f).Washer(-14.4f, -5.4f).Wall(-12.4f, -11.4f)
+        // Each court's machine wall stands at its far end, so that a drag between it and the washers at the near end goes
+        // round it soon enough; the pads of the courts wait down the sides of the second row, beside the ways to it.
+        plan.Row(x: (-16.4f, -8.4f), z: (-18.8f, -3.6f), pad: (-7, -14.4f), Courts.Basketball)
+            .Washer(-10.4f, -5.4f).Washer(-14.4f, -5.4f).Wall(-12.4f, -15.6f)
             .DropOff(10.8f, 0).PickUp(7.2f, 0)
-            .Pots(Basket, (-12.4f, -4.5f)).Decor(BallRack, (-14.8f, -17.8f), blocks: (1.9f, 0.7f));
-        plan.Row(x: (8.4f, 16.4f), z: (-18.8f, -3.6f), pad: (7, -6.4f), Courts.IceRink)
-            .Washer(10.4f, -5.4f).Washer(14.4f, -5.4f).Wall(12.4f, -11.4f)
-            .Decor(Goal, (12.4f, -17.4f), yaw: 180, blocks: (3, 0.7f));
+            .Pots(Basket, (-12.4f, -4.5f)).Decor(BallRack, (-15.75f, -11), yaw: 90, blocks: (0.7f, 1.9f));
+        plan.Row(x: (8.4f, 16.4f), z: (-18.8f, -3.6f), pad: (7, -14.4f), Courts.IceRink)
+            .Washer(10.4f, -5.4f).Washer(14.4f, -5.4f).Wall(12.4f, -15.6f)
+            .Decor(Goal, (15.75f, -11), yaw: 90, blocks: (0.8f, 3));
         plan.HeadOffice(x: (-4.8f, 4.8f), z: (-30.8f, -24.8f), pad: (0, -23.3f))
             .Decor(Offices.Manager, (0, -27.6f), blocks: (2.9f, 1.9f))
             .Pots(Trophy, (-3.8f, -26), (3.8f, -26), (-3.8f, -27.8f), (3.8f, -27.8f), (-3.8f, -29.6f), (3.8f, -29.6f));
 
         plan.Offices(
-            ceo: (-6.9f, -19.8f), hr: (6.9f, -19.8f), marketing: (-10.1f, -19.8f), dressBooth: (10.1f, -19.8f));
+            ceo: (-6.9f, -21.6f), hr: (6.9f, -21.6f), marketing: (-10.1f, -21.6f), dressBooth: (10.1f, -21.6f));
         plan.Start(player: (-1.8f, -3), offlinePile: (-1.8f, -5.4f));
         DrawGrounds(plan);
     }

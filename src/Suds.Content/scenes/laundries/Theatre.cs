@@ -31,12 +31,15 @@ public static class Theatre
         plan.Lobby(x: (5.6f, 16.8f), z: (0.4f, 7.2f), doors: [9.4f]);
         plan.Room(x: (-5.6f, 5.6f), z: (-2.4f, 2.8f), Boards);
         plan.Room(x: (-20.4f, -5.6f), z: (-3.6f, 0.4f));
-        plan.Room(x: (5.6f, 20.4f), z: (-3.6f, 0.4f));
+        // The exit opens off a step down beside the right box office, so that the way out passes below the counters'
+        // pads rather than along them.
+        plan.Room(x: (5.6f, 16.8f), z: (-3.6f, 0.4f));
+        plan.Room(x: (16.8f, 20.4f), z: (-3.6f, -2.4f));
         plan.Room(x: (-5.6f, 5.6f), z: (-6.4f, -2.4f));
         plan.Room(x: (-8, -5.6f), z: (-12.4f, -3.6f));
         plan.Room(x: (5.6f, 8), z: (-12.4f, -3.6f));
         plan.Room(x: (-14.4f, 14.4f), z: (-18.8f, -12.4f));
-        plan.Exit((18.6f, 0.4f));
+        plan.Exit((18.6f, -2.4f));
         plan.Street(z: 7.2f, Marquee(Grape.Darker(), Rose), Marquee(Denim.Darker(), Orange), Marquee(Red.Darker(), Mint));
 
         var (three, five) = ((2.7f, 0.8f), (4.4f, 0.8f));
@@ -48,6 +51,8 @@ public static class Theatre
             .Decor(Stalls(3), (-3.7f, -4.9f), blocks: three).Decor(Stalls(3), (3.7f, -4.9f), blocks: three)
             .Decor(Stalls(5), (0, -13.2f), blocks: five).Decor(Stalls(5), (0, -14.6f), blocks: five)
             .Decor(Piano, (13.2f, 6), blocks: (1.9f, 2))
+            .Decor(Costumes, (-6.4f, -18.2f), blocks: three).Decor(Costumes, (-4.4f, -13.2f), blocks: three)
+            .Decor(Costumes, (6.4f, -18.2f), blocks: three).Decor(Piano, (4.6f, -13.6f), blocks: (1.9f, 2))
             .Pots(Playbills, (-13, 6.3f), (16, 6.3f)).Pots(Spotlight, (-13.6f, -18), (13.6f, -18));
         foreach (var side in (int[])[-1, 1])
             plan.Root.Solid(Solids.Around(new(side * 5.6f, 0, 1.5f), 0.7f, 2.6f));
@@ -55,15 +60,16 @@ public static class Theatre
             .Washer(0, -7.8f).Washer(-3.6f, -7.8f).Washer(3.6f, -7.8f)
             .PickUp(11.2f, 0).DropOff(-14.8f, 0)
             .Rug(FloorStar, (0, -4.85f));
-        plan.Row(x: (-20.4f, -8), z: (-12.4f, -3.6f), pad: (-6.7f, -5), Backstage)
-            .Washer(-9.8f, -5.2f).Washer(-13, -5.2f).Wall(-17.6f, -5.2f)
+        // The wings' washers stand level with the middle row, and each machine wall a little further upstage, far enough
+        // behind the box offices that a drag from a counter slides round either end of it. The row pads wait at the foot
+        // of the passages, below every way between mats.
+        plan.Row(x: (-20.4f, -8), z: (-12.4f, -3.6f), pad: (-6.8f, -11.1f), Backstage)
+            .Washer(-9.5f, -7.8f).Washer(-12.6f, -7.8f).Wall(-17.1f, -8.5f)
             .DropOff(14.8f, 0).PickUp(-18.4f, 0)
-            .Decor(Costumes, (-10.4f, -10.6f), blocks: three).Decor(Costumes, (-18.4f, -10.8f), blocks: three)
-            .Decor(Mirror, (-15.6f, -10.8f), blocks: (1.6f, 0.7f)).Pots(Spotlight, (-13.2f, -10.6f));
-        plan.Row(x: (8, 20.4f), z: (-12.4f, -3.6f), pad: (6.7f, -5), Backstage)
-            .Washer(9.8f, -5.2f).Washer(13, -5.2f).Wall(17.6f, -5.2f)
-            .Decor(Mirror, (9.8f, -10.6f), blocks: (1.6f, 0.7f)).Decor(Costumes, (13, -10.6f), blocks: three)
-            .Decor(Piano, (18.2f, -10.6f), blocks: (1.9f, 2)).Pots(Spotlight, (15.8f, -11));
+            .Decor(Mirror, (-9, -12), blocks: (1.6f, 0.7f)).Pots(Spotlight, (-20, -12));
+        plan.Row(x: (8, 20.4f), z: (-12.4f, -3.6f), pad: (6.8f, -11.1f), Backstage)
+            .Washer(9.5f, -7.8f).Washer(12.6f, -7.8f).Wall(17.1f, -8.5f)
+            .Decor(Mirror, (9, -12), blocks: (1.6f, 0.7f)).Pots(Spotlight, (20, -12));
         plan.HeadOffice(x: (-4.8f, 4.8f), z: (-24.8f, -18.8f), pad: (0, -17.3f))
             .Decor(Offices.Manager, (0, -21.4f), blocks: (2.9f, 1.9f)).Rug(FloorStar, (0, -17.3f))
             .Decor(Mirror, (-3.5f, -20.6f), blocks: (1.6f, 0.7f)).Decor(Costumes, (3.1f, -23.4f), blocks: three)
@@ -71,7 +77,8 @@ public static class Theatre
 
         plan.Offices(
             ceo: (-9.5f, -13.8f), hr: (9.5f, -13.8f), marketing: (-12.7f, -13.8f), dressBooth: (12.7f, -13.8f));
-        plan.Start(player: (-5.6f, -2.8f), offlinePile: (1.6f, -3.4f));
+        // Below the stage's corner, clear of every station, with what was earned while away just before the player.
+        plan.Start(player: (-5.6f, -2.8f), offlinePile: (-6.5f, -4.9f));
 
         plan.Outside(Vehicles.Car(White), (-4, 11), yaw: 90, scale: 1.15f);
         plan.Outside(Vehicles.Car(Sun), (15, 13.4f), yaw: -90);

@@ -31,7 +31,7 @@ public static class FirstVisit
         tutorial.newbeePointsList = [Waypoint(counter, "Buy a drop-off"), Waypoint(washer, "Buy a washer")];
         tutorial.m_newArrowPoints =
         [
-            Marker(StationOf(counter).OutputAreaPosition, "Take the laundry", isAtCounter: true),
+            Marker(StationOf(counter).OutputAreaPosition, "Take the laundry", isAtCounter: true, clearsPrice: true),
             Marker(StationOf(washer).InputAreaPosition, "Load the washer", isAtWasher: true),
             Marker(StationOf(washer).OutputAreaPosition, "Take the clean clothes", isAtWasher: true),
             Marker(StationOf(till).InputAreaPosition, "Hand it back", isAtCounter: true),
@@ -52,13 +52,15 @@ public static class FirstVisit
         // Words go above a pad, behind the counters and in front of the washer, where they cover neither a station nor
         // the player. Above a pad they also stay in a wide window, which shows little of what lies nearer. A counter's
         // arrow hangs lower, so that from above it lands on the mat to stand on and not on the counter behind it; its
-        // words come down with it, which keeps them clear of the HUD's star bar.
-        SceneObject Marker(Vector3 place, string hint, bool isAtWasher = false, bool isAtCounter = false)
+        // words come down with it, which keeps them clear of the HUD's star bar; over the drop-off they stay above its price.
+        SceneObject Marker(
+            Vector3 place, string hint, bool isAtWasher = false, bool isAtCounter = false, bool clearsPrice = false)
         {
             var height = isAtWasher ? 1 : isAtCounter ? 0.6f : 1.1f;
             var marker = Guides.Pointer(root, root.ToLocal(place), height).Transform;
             marker.Hint(
-                isAtWasher ? new(0, 0, washer.Transform.Position.Z - place.Z - 2.2f) : new(0, height + 2.3f, 0), hint);
+                isAtWasher ? new(0, 0, washer.Transform.Position.Z - place.Z - 2.2f)
+                : new(0, height + (clearsPrice ? 2.9f : 2.3f), 0), hint);
             return marker.Hidden();
         }
     }

@@ -83,6 +83,7 @@ public sealed partial class FloorPlan
         notice.Icon(Icons.Lock, -86, 28, 62);
         notice.Label("City", new(22, 28, 160, 54), 46, TextAlign.Left);
         notice.Label("Deliver", new(-78, -30, 110, 44), 32, TextAlign.Right);
+        board.StaysInWindow(270);
         return notice.Amount(Icons.Clothes, new(88, -30, 80, 44), 38);
     }
 
@@ -108,6 +109,7 @@ public sealed partial class FloorPlan
         var notice = site.Decal(room.Center.AtHeight() + Vector3.UnitZ * 1.2f);
         notice.Icon(Icons.Lock, -215, 0, 100);
         notice.Label(promise, new(55, 0, 420, 80), 62, TextAlign.Left).Color = Theme.Unbuilt.Darker(0.55f);
+        notice.StaysInWindow(530);
         foreach (var edge in Edge.Around(room))
         {
             var inwards = edge.Outwards * -0.15f;

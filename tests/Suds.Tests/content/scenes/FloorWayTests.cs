@@ -9,17 +9,15 @@ public sealed class FloorWayTests(ITestOutputHelper output)
     /// <summary>How much longer than a walk in a straight line a drag at a mat may take to get there.</summary>
     private const float WorstDetour = 1.5f;
 
-    private const string Unfinished = "Its floor still has stations and offices in the way between mats.";
-
     [Theory]
     [InlineData(1)]
-    [InlineData(2, Skip = Unfinished)]
-    [InlineData(3, Skip = Unfinished)]
-    [InlineData(4, Skip = Unfinished)]
-    [InlineData(5, Skip = Unfinished)]
-    [InlineData(6, Skip = Unfinished)]
-    [InlineData(7, Skip = Unfinished)]
-    [InlineData(8, Skip = Unfinished)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
     public void A_drag_aimed_straight_at_a_mat_gets_there_from_every_other_mat(int laundry)
     {
         using var game = TestGame.From(record => record.InLaundry(laundry).FullyBought(laundry));

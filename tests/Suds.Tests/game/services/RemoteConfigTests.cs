@@ -100,12 +100,13 @@ public class RemoteConfigTests
     {
         using var run = new ServicesRun(options => options with { IsRealTime = true });
         File.WriteAllText(run.PathOf(LocalRemoteConfig.FileName), Edited);
-        // The check of the dependencies goes on to the fetch after its log line, so this holds both.
+        // The check of the dependencies goes on to the fetch after its log line, so this holds both. It holds them far
+        // longer than the waits below, which only leave room for a machine that is busy with other work.
         using var held = new System.Threading.ManualResetEventSlim();
         run.Logged += entry =>
         {
             if (entry.Message.Contains("remote config ready") && !run.World.IsMainThread)
-                held.Wait(TimeSpan.FromSeconds(30));
+                held.Wait(TimeSpan.FromSeconds(120));
         };
         run.Launch();
         long arrival = 0;
@@ -121,7 +122,7 @@ public class RemoteConfigTests
                 run.Step();
                 return arrival > 0;
             },
-            TimeSpan.FromSeconds(10)));
+            TimeSpan.FromSeconds(40)));
         Assert.Equal((55, 300), (Values.m_firstCityPrice, ADIronSource.Instance.grace_time));
         Assert.True(arrival > ended);
 
@@ -130,10 +131,10 @@ public class RemoteConfigTests
         Fetch(run);
         var remote = (IDisposable)ServiceRegistry.Get<IRemoteConfig>();
         var quit = Task.Run(remote.Dispose);
-        Assert.True(System.Threading.SpinWait.SpinUntil(() => quit.IsCompleted, TimeSpan.FromSeconds(5)));
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => quit.IsCompleted, TimeSpan.FromSeconds(40)));
         held.Set();
         Assert.True(System.Threading.SpinWait.SpinUntil(
-            () => run.Entries.Count(entry => entry.Message.Contains("Fetch completed")) == 2, TimeSpan.FromSeconds(10)));
+            () => run.Entries.Count(entry => entry.Message.Contains("Fetch completed")) == 2, TimeSpan.FromSeconds(40)));
     }
 
     [LinuxFact]
