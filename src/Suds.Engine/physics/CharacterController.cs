@@ -23,10 +23,11 @@ public sealed class CharacterController : Collider
 
     private float _fallSpeed;
 
-    // The face that the last move was turned along, and which way.
+    // The face that the last move was turned along, and which way, and the frame of that move.
     private Collider? _slidAlong;
     private Vector2 _slideWay;
     private bool _wasSliding, _isSliding;
+    private long _movedOn = -1;
 
     public float Radius => Size.X / 2;
 
@@ -45,7 +46,8 @@ public sealed class CharacterController : Collider
 
         // No stride is long enough to carry the middle across a wall's face.
         var strides = 1 + (int)(move.Length() / (Radius / 2));
-        (_wasSliding, _isSliding) = (_isSliding, false);
+        // A turn is kept only from the frame before: a walk that stopped and starts again chooses its way afresh.
+        (_wasSliding, _isSliding, _movedOn) = (_isSliding && _movedOn == Clock.Frame - 1, false, Clock.Frame);
         var place = start.Flat();
         for (var i = 0; i < strides; i++)
             place = PushedClear(PushedClear(place + move / strides, move / strides), move / strides);

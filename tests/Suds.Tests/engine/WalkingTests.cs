@@ -104,6 +104,32 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void A_new_drag_into_a_box_goes_the_way_it_leans_whichever_way_the_last_one_turned()
+    {
+        using var world = Furnish([new Bounds(new Vector3(0, 0, 0), new Vector3(0.9f, 1, 0.75f))]);
+        var player = new SceneObject("player").Add(new CharacterController { Size = new(0.7f, 1.7f, 0.7f) });
+        player.Transform.Position = new(-0.2f, 0, 1.5f);
+        for (var i = 0; i < 10; i++)
+        {
+            world.Step();
+            player.SimpleMove(new Vector3(0, 0, -5));
+        }
+
+        var turnedAt = player.Transform.Position.X;
+        Assert.True(turnedAt < -0.2f, "A head-on drag turns towards the nearer end.");
+
+        // The finger is lifted for a moment, then dragged again into the same face, leaning the other way.
+        world.Step();
+        for (var i = 0; i < 5; i++)
+        {
+            world.Step();
+            player.SimpleMove(new Vector3(2, 0, -5));
+        }
+
+        Assert.True(player.Transform.Position.X > turnedAt, "The new drag went on the old way.");
+    }
+
+    [Fact]
     public void A_step_into_the_middle_of_a_long_face_stops_there()
     {
         using var world = Furnish([new Bounds(new Vector3(0, 0, 0), new Vector3(5, 1, 0.1f))]);
