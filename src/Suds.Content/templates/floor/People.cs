@@ -98,7 +98,7 @@ public static class People
             putTavioData = Hop(0.9f, 0.3f, pause: 0.2f),
 
             // Slow enough that a busy laundry needs all its pick-up counters.
-            pickTavioData = Hop(0.7f, 0.25f, pause: 1.05f),
+            pickTavioData = Hop(0.7f, 0.25f, pause: 1.15f),
             m_vipUiPanel = isVip ? root.Emit(Particles.Sparkle, new(0, 1.5f, 0), loops: true).SceneObject : null,
             m_vipParticleGo = isVip ? root.Burst(GoldConfetti, Vector3.UnitY) : null,
         }).SceneObject;

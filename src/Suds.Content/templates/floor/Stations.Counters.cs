@@ -118,7 +118,7 @@ public static partial class Stations
 
             // Restored VIPs are owed three more than others, whatever is set here.
             vipExtraClothCnt = 3,
-            customerProdecerData = { instantiatePoint = root, minProduceInterval = 7.5f, maxProduceInterval = 10 },
+            customerProdecerData = { instantiatePoint = root, minProduceInterval = 9, maxProduceInterval = 12.5f },
             carryClothesData =
             {
                 clothModel = cloth.SceneObject,

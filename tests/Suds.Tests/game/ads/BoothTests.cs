@@ -77,7 +77,8 @@ public class BoothTests
         var (fever, helper) = (Here<AdWashingMachine>(), Here<AdHelper>());
         Assert.InRange(saved.adWasherRemainTime, feverLeft - 3, feverLeft);
         Assert.Equal(fever.SpeedUp, Here<WashingMachine>().ProduceInterval);
-        Assert.Equal(3 + helper.m_helperExtraCapacity, Assert.Single(Find.All<Helper>()).Collector.MaxCountInHand);
+        var hands = DICT_STAFF_CAPACITY.Para[game.Laundry.GetHR().capacityLvl].CAPACITY;
+        Assert.Equal(hands + helper.m_helperExtraCapacity, Assert.Single(Find.All<Helper>()).Collector.MaxCountInHand);
         Assert.False(fever.m_videoImgGo!.IsActive || helper.m_videoImgGo!.IsActive);
         game.RunUntil(() => fever.m_videoImgGo.IsActive && helper.m_videoImgGo!.IsActive, withinSeconds: helperLeft + 30);
         game.Step();

@@ -18,7 +18,9 @@ public sealed class HelperTests
         floor.Hire(Middle);
         floor.Hire(Middle);
 
-        floor.RunUntil(() => served.Count >= 10, withinSeconds: 120);
+        // Ten customers come in about ten of the spawner's longest intervals, and the last one's clothes take a while.
+        floor.RunUntil(
+            () => served.Count >= 10, withinSeconds: 10 * floor.Spawner.customerProdecerData.maxProduceInterval + 30);
     }
 
     // The targets are 0 and 1 for the machines, 2 for the wall and -1 for none.
