@@ -9,10 +9,10 @@ namespace Suds.Tools.Income;
 /// </summary>
 /// <param name="FullDropOffs">Share of the open drop-off counters that hold as much as they may, so send no customer.</param>
 /// <param name="Washing">Share of the open washing machines that are washing.</param>
-/// <param name="CleanInWashers">Clean pieces waiting in the washers' outputs, all together.</param>
 /// <param name="WallsWashing">Share of the open machine walls that are washing.</param>
 /// <param name="DirtyInWashers">Dirty pieces waiting in the washing machines' inputs, all together.</param>
 /// <param name="DirtyInWalls">Dirty pieces waiting in the machine walls' inputs, all together.</param>
+/// <param name="CleanInWashers">Clean pieces waiting in the washers' outputs, all together.</param>
 /// <param name="Queued">Customers waiting at each open pick-up counter.</param>
 /// <param name="CleanOnPickUps">Clean pieces lying on the pick-up counters, all together.</param>
 /// <param name="IdleHelpers">Share of the helpers that hold nothing and are going nowhere.</param>

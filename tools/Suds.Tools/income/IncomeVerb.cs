@@ -22,9 +22,9 @@ public static class IncomeVerb
         var jobs = Number("--jobs", "Runs at a time.", Environment.ProcessorCount, atLeast: 1);
         var busy = new Option<bool>("--busy")
         {
-            Description = "Also show where pieces wait at each stage: full drop-off counters, washing machines and walls at work, "
-                + "dirty pieces in the machines and in the walls, clean pieces in both, customers queued at each pick-up counter, clean pieces on the "
-                + "pick-up counters and idle helpers.",
+            Description = "Also show where pieces wait at each stage: full drop-off counters, washing machines and "
+                + "walls at work, dirty pieces in the machines and in the walls, clean pieces in both, customers "
+                + "queued at each pick-up counter, clean pieces on the pick-up counters and idle helpers.",
         };
         var verb = new Command("income", "Measures what each purchase adds to a laundry's income.")
         {
@@ -91,7 +91,10 @@ public static class IncomeVerb
         var (losses, counted, within) = (0, 0, 0);
         var idleStations = new List<string>();
         Console.WriteLine($"{"after",-20}  pieces/minute  coins/minute   change"
-            + (showsBusy ? "  full drop-off  washing  walls  dirty in  in walls  clean left  queued  clean on pick-up  idle helpers" : ""));
+            + (showsBusy
+                ? "  full drop-off  washing  walls  dirty in  in walls  clean left  queued  clean on pick-up"
+                    + "  idle helpers"
+                : ""));
         foreach (var (stage, shifts) in stages.Index())
         {
             var bought = purchases.ElementAtOrDefault(stage - 1);
