@@ -48,16 +48,62 @@ public sealed class CharacterController : Collider
         var strides = 1 + (int)(move.Length() / (Radius / 2));
         // A turn is kept only from the frame before: a walk that stopped and starts again chooses its way afresh.
         (_wasSliding, _isSliding, _movedOn) = (_isSliding && _movedOn == Clock.Frame - 1, false, Clock.Frame);
-        var place = start.Flat();
+        // A frame is seen as a straight line from where it starts, and a long one that goes round a corner would cut
+        // through it; then the frame ends at its last stride that does not, and the rest waits for the next frame.
+        var (place, shown) = (start.Flat(), start.Flat());
         for (var i = 0; i < strides; i++)
+        {
             place = PushedClear(PushedClear(place + move / strides, move / strides), move / strides);
+            if (!CutsThroughAnything(start.Flat(), place))
+                shown = place;
+        }
 
         _fallSpeed = start.Y > 0 ? _fallSpeed + PhysicsWorld.Gravity * Clock.DeltaTime : 0;
-        Transform.Position = place.AtHeight(Math.Max(0, start.Y - _fallSpeed * Clock.DeltaTime));
+        Transform.Position = shown.AtHeight(Math.Max(0, start.Y - _fallSpeed * Clock.DeltaTime));
     }
 
     // The box does not grow when the character turns.
     private protected override Bounds Measure() => new(Transform.ToWorld(Center), Size / 2 * Transform.WorldScale);
+
+    /// <summary>
+    /// Whether the middle, going straight from <paramref name="from"/> to <paramref name="to"/>, would pass through an
+    /// obstacle or touch one.
+    /// </summary>
+    private bool CutsThroughAnything(Vector2 from, Vector2 to)
+    {
+        const float touching = 1e-4f;
+        foreach (var collider in _nearby)
+        {
+            if (!collider.IsObstacle)
+                continue;
+            var box = collider.Bounds;
+            var (min, max) = (box.Min.Flat() - new Vector2(touching), box.Max.Flat() + new Vector2(touching));
+            // One who starts inside something, as when it is put down on them, is let out of it.
+            if (Vector2.Clamp(from, min, max) == from)
+                continue;
+            var (enter, leave) = (0f, 1f);
+            for (var axis = 0; axis < 2 && enter < leave; axis++)
+            {
+                var (at, way, low, high) = axis == 0
+                    ? (from.X, to.X - from.X, min.X, max.X)
+                    : (from.Y, to.Y - from.Y, min.Y, max.Y);
+                if (way == 0)
+                {
+                    if (at <= low || at >= high)
+                        enter = leave;
+                    continue;
+                }
+
+                var (one, other) = ((low - at) / way, (high - at) / way);
+                (enter, leave) = (Math.Max(enter, Math.Min(one, other)), Math.Min(leave, Math.Max(one, other)));
+            }
+
+            if (enter < leave)
+                return true;
+        }
+
+        return false;
+    }
 
     private static Vector2 NearestWayOut(Vector2 inside, Bounds box, float radius)
     {

@@ -34,7 +34,14 @@ public sealed class WalkingTests
         }, iter: 150, threads: 1);
 
     [Fact]
-    public void The_controller_never_tunnels_at_full_speed_on_the_slowest_frames() =>
+    public void The_controller_never_tunnels_at_full_speed_on_the_slowest_frames() => NeverTunnels(iter: 150);
+
+    /// <summary>A room where a long frame slid round a corner, out of a gap too narrow to stand in, and cut it.</summary>
+    [Fact]
+    public void A_long_frame_round_a_corner_out_of_a_narrow_gap_does_not_cut_it() =>
+        NeverTunnels(iter: 1, seed: "3HOsOb7nZK51");
+
+    private static void NeverTunnels(int iter, string? seed = null) =>
         Gen.Select(Room, Spot, Spot.Array[8]).Where((boxes, from, _) => Gap(boxes, from) > 0.4f).Sample((boxes, from, headings) =>
         {
             using var world = Furnish(boxes);
@@ -48,7 +55,7 @@ public sealed class WalkingTests
                 Assert.All(Enumerable.Range(0, 21), i =>
                     Assert.True(Gap(boxes, Vector3.Lerp(before, player.Transform.Position, i / 20f)) > 0));
             }
-        }, iter: 150, threads: 1);
+        }, iter: iter, threads: 1, seed: seed);
 
     [Fact]
     public void A_wall_is_slid_along_by_the_player_and_waited_at_by_an_agent_until_it_goes()
