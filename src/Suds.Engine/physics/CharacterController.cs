@@ -50,11 +50,12 @@ public sealed class CharacterController : Collider
         (_wasSliding, _isSliding, _movedOn) = (_isSliding && _movedOn == Clock.Frame - 1, false, Clock.Frame);
         // A frame is seen as a straight line from where it starts, and a long one that goes round a corner would cut
         // through it; then the frame ends at its last stride that does not, and the rest waits for the next frame.
-        var (place, shown) = (start.Flat(), start.Flat());
+        var from = start.Flat();
+        var (place, shown) = (from, from);
         for (var i = 0; i < strides; i++)
         {
             place = PushedClear(PushedClear(place + move / strides, move / strides), move / strides);
-            if (!CutsThroughAnything(start.Flat(), place))
+            if (!CutsThroughAnything(from, place))
                 shown = place;
         }
 
