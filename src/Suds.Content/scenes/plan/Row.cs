@@ -50,11 +50,12 @@ public sealed class Row(FloorPlan plan, Transform root, Color accent)
         return Sell(plot, block, Icons.Washer, "Washer", washer.SceneObject, isWasher: true);
     }
 
-    public Row Wall(float x, float z)
+    /// <summary>A machine wall; fewer drums make a narrower wall that one carrier keeps full sooner.</summary>
+    public Row Wall(float x, float z, int drums = 3)
     {
         var block = plan.NextBlock(Blocks.FirstWall);
         var plot = root.Group($"Wall {block}", new(x, 0, z));
-        var wall = Stations.Wall(plot, default, FirstClothing, accent: accent);
+        var wall = Stations.Wall(plot, default, FirstClothing, drums, accent);
         return Sell(plot, block, Icons.Wall, "Washer wall", wall.SceneObject, isWasher: true);
     }
 
