@@ -39,11 +39,11 @@ public static class CornerShop
             .PickUp(5.4f, 0).DropOff(-9, 0)
             .Rug(Runner(Sky), (5.6f, 3.2f)).Rug(Runner(Coral), (-8.8f, 3.2f)).Rug(Emblem, (-1.3f, -15.3f));
         plan.Row(x: (0.8f, 12.8f), z: (-16.4f, -10.4f), pad: (9.5f, -5.5f))
-            .Washer(2.2f, -12).Washer(4.9f, -12).Wall(9.5f, -12)
+            .Washer(2.2f, -12).Washer(4.9f, -12).Wall(9.5f, -12, drums: 2)
             .DropOff(-12.6f, 0).PickUp(9, 0)
             .Rug(Runner(Coral), (-12.4f, 3.2f)).Rug(Runner(Sky), (9.2f, 3.2f)).Rug(Foam, (4, -15.6f));
         plan.Row(x: (-12.8f, 3.2f), z: (-22.4f, -16.4f), pad: (-0.9f, -15.4f))
-            .Washer(-7.4f, -18.9f).Washer(-10.6f, -18.9f).Wall(-0.9f, -18.9f)
+            .Washer(-7.4f, -18.9f).Washer(-10.6f, -18.9f).Wall(-0.9f, -18.9f, drums: 2)
             .Decor(FoldingTable, (-4.7f, -21.95f), blocks: (2, 0.9f)).Rug(Foam, (-0.4f, -17.6f));
         plan.HeadOffice(x: (3.2f, 12.8f), z: (-22.4f, -16.4f), pad: (11.6f, -15.7f))
             .Decor(Offices.Manager, (8, -18.2f), blocks: (2.9f, 1.9f))
