@@ -49,12 +49,12 @@ public static class HotelBasement
             .PickUp(-3.6f, 0).DropOff(-7.2f, 0);
         // Each machine wall stands out past the bay above it, with room at both ends to come round to its mats.
         plan.Row(x: (2.4f, 18.4f), z: (-16, -9.6f), pad: (0.9f, -11.2f))
-            .Washer(4.2f, -11.6f).Washer(7.6f, -11.6f).Wall(14, -11.6f)
+            .Washer(4.2f, -11.6f).Washer(7.6f, -11.6f).Wall(14, -11.6f, drums: 2)
             .Decor(Hotel.LinenCart, (9.8f, -15.4f), blocks: (1.2f, 0.8f))
             .Decor(Hotel.LuggageTrolley, (17.2f, -15.4f), blocks: (1.5f, 0.8f))
             .DropOff(-10.8f, 0).PickUp(10.8f, 0);
         plan.Row(x: (-18.4f, -2.4f), z: (-16, -9.6f), pad: (-0.9f, -13.8f))
-            .Washer(-4.2f, -11.8f).Washer(-7.8f, -11.8f).Wall(-14.4f, -11.8f)
+            .Washer(-4.2f, -11.8f).Washer(-7.8f, -11.8f).Wall(-14.4f, -11.8f, drums: 2)
             .Decor(Hotel.Luggage, (-10.4f, -15.6f), blocks: (1.2f, 0.7f))
             .Decor(Hotel.LinenCart, (-17.7f, -15.5f), blocks: (1.2f, 0.8f));
         plan.HeadOffice(x: (-4.8f, 4.8f), z: (-28.8f, -22.8f), pad: (0, -21.3f))
