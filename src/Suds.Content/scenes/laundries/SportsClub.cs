@@ -50,11 +50,11 @@ public static class SportsClub
         // Each court's machine wall stands at its far end, so that a drag between it and the washers at the near end goes
         // round it soon enough; the pads of the courts wait down the sides of the second row, beside the ways to it.
         plan.Row(x: (-16.4f, -8.4f), z: (-18.8f, -3.6f), pad: (-7, -14.4f), Courts.Basketball)
-            .Washer(-10.4f, -5.4f).Washer(-14.4f, -5.4f).Wall(-12.4f, -15.6f)
+            .Washer(-10.4f, -5.4f).Washer(-14.4f, -5.4f).Wall(-12.4f, -15.6f, drums: 2)
             .DropOff(10.8f, 0).PickUp(7.2f, 0)
             .Pots(Basket, (-12.4f, -4.5f)).Decor(BallRack, (-15.75f, -11), yaw: 90, blocks: (0.7f, 1.9f));
         plan.Row(x: (8.4f, 16.4f), z: (-18.8f, -3.6f), pad: (7, -14.4f), Courts.IceRink)
-            .Washer(10.4f, -5.4f).Washer(14.4f, -5.4f).Wall(12.4f, -15.6f)
+            .Washer(10.4f, -5.4f).Washer(14.4f, -5.4f).Wall(12.4f, -15.6f, drums: 2)
             .Decor(Goal, (15.75f, -11), yaw: 90, blocks: (0.8f, 3));
         plan.HeadOffice(x: (-4.8f, 4.8f), z: (-30.8f, -24.8f), pad: (0, -23.3f))
             .Decor(Offices.Manager, (0, -27.6f), blocks: (2.9f, 1.9f))
