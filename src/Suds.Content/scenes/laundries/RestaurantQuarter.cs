@@ -72,11 +72,11 @@ public static class RestaurantQuarter
             .PickUp(-11, 0).DropOff(-14.6f, 0)
             .Decor(Oven, (-7.6f, 0.3f), blocks: (2, 1.8f));
         plan.Row(x: (5.6f, 21.2f), z: (-8.4f, -2.4f), pad: (7, -0.9f), NoodleBar)
-            .Washer(8.2f, -5.2f).Washer(11.4f, -5.2f).Wall(16.8f, -5.8f)
+            .Washer(8.2f, -5.2f).Washer(11.4f, -5.2f).Wall(16.8f, -5.8f, drums: 2)
             .DropOff(11.8f, 0).PickUp(8.2f, 0)
             .Decor(Stove, (16.4f, -0.2f), blocks: (2, 0.9f)).Decor(Produce, (19.2f, -0.2f), blocks: (2.2f, 0.8f));
         plan.Row(x: (-16.8f, -2.8f), z: (-16.4f, -10.4f), pad: (-8, -9.4f), CakeShop)
-            .Washer(-11.4f, -12.4f).Washer(-14.6f, -12.4f).Wall(-18.8f, -5.8f)
+            .Washer(-11.4f, -12.4f).Washer(-14.6f, -12.4f).Wall(-18.8f, -5.8f, drums: 2)
             .Decor(CakeTable, (-9.4f, -15.8f), blocks: (1.2f, 1.2f))
             .Decor(CakeTable, (-4, -15.8f), blocks: (1.2f, 1.2f));
         plan.HeadOffice(x: (4, 13.6f), z: (-16.4f, -10.4f), pad: (14.9f, -14.6f))
