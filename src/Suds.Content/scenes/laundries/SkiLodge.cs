@@ -54,10 +54,10 @@ public static class SkiLodge
         // Each washer stands under the one in the row before it, and the machine walls lie to the side of the rows
         // before them, so that a drag slides round a short side instead of along a whole wall.
         plan.Row(x: (4.8f, 19.6f), z: (-15.8f, -9.6f), pad: (3.3f, -13))
-            .Washer(6.4f, -12).Washer(9.7f, -12).Wall(16.1f, -12)
+            .Washer(6.4f, -12).Washer(9.7f, -12).Wall(16.1f, -12, drums: 2)
             .DropOff(12.6f, 0).PickUp(-9, 0);
         plan.Row(x: (-4.8f, 19.6f), z: (-22, -15.8f), pad: (0.2f, -14.3f))
-            .Washer(6.4f, -17.6f).Washer(9.7f, -17.6f).Wall(-1.2f, -17.6f)
+            .Washer(6.4f, -17.6f).Washer(9.7f, -17.6f).Wall(-1.2f, -17.6f, drums: 2)
             .Pots(Alpine.FestiveTree, (18.8f, -21.3f), (-4, -21.3f))
             .Decor(Alpine.Firewood, (17.2f, -21.4f), blocks: (1.4f, 0.8f))
             .Decor(Lounge.Sofa(2, Green), (18.9f, -18.4f), yaw: 90, blocks: (0.9f, 1.9f));
