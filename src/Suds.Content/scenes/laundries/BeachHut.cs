@@ -50,12 +50,12 @@ public static class BeachHut
             .Rug(Seaside.Towel(Coral), (-9, -9.6f), yaw: 84).Rug(Seaside.Towel(Sky), (-12.4f, -9.5f), yaw: 98);
         // Its machine wall stands back from the counters, so that one who comes down from them meets it nearer its end.
         plan.Row(x: (5.6f, 18.4f), z: (-9.8f, -3.6f), pad: (4.1f, -8.9f))
-            .Washer(7.2f, -5.4f).Washer(10.4f, -5.4f).Wall(14.8f, -6.4f)
+            .Washer(7.2f, -5.4f).Washer(10.4f, -5.4f).Wall(14.8f, -6.4f, drums: 2)
             .DropOff(-12.6f, 0).PickUp(9, 0);
         // Its machine wall stands out on the end of the deck, at the back of the row, so that the other one stands
         // neither straight behind it nor just past its ends, and one from the rows behind comes down beside it.
         plan.Row(x: (5.6f, 25.2f), z: (-16.8f, -9.8f), pad: (4.2f, -13.6f))
-            .Washer(7.2f, -12.2f).Washer(10.4f, -12.2f).Wall(21.6f, -11.2f)
+            .Washer(7.2f, -12.2f).Washer(10.4f, -12.2f).Wall(21.6f, -11.2f, drums: 2)
             .Decor(Seaside.Deckchair(Mint), (15.4f, -15.8f), blocks: (0.8f, 1.2f))
             .Decor(Seaside.Deckchair(Rose), (16.5f, -15.8f), blocks: (0.8f, 1.2f))
             .Pots(Seaside.PottedPalm, (24.4f, -16.1f));
