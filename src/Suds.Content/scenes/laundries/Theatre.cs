@@ -64,11 +64,11 @@ public static class Theatre
         // behind the box offices that a drag from a counter slides round either end of it. The row pads wait at the foot
         // of the passages, below every way between mats.
         plan.Row(x: (-20.4f, -8), z: (-12.4f, -3.6f), pad: (-6.8f, -11.1f), Backstage)
-            .Washer(-9.5f, -7.8f).Washer(-12.6f, -7.8f).Wall(-17.1f, -8.5f)
+            .Washer(-9.5f, -7.8f).Washer(-12.6f, -7.8f).Wall(-17.1f, -8.5f, drums: 2)
             .DropOff(14.8f, 0).PickUp(-18.4f, 0)
             .Decor(Mirror, (-9, -12), blocks: (1.6f, 0.7f)).Pots(Spotlight, (-20, -12));
         plan.Row(x: (8, 20.4f), z: (-12.4f, -3.6f), pad: (6.8f, -11.1f), Backstage)
-            .Washer(9.5f, -7.8f).Washer(12.6f, -7.8f).Wall(17.1f, -8.5f)
+            .Washer(9.5f, -7.8f).Washer(12.6f, -7.8f).Wall(17.1f, -8.5f, drums: 2)
             .Decor(Mirror, (9, -12), blocks: (1.6f, 0.7f)).Pots(Spotlight, (20, -12));
         plan.HeadOffice(x: (-4.8f, 4.8f), z: (-24.8f, -18.8f), pad: (0, -17.3f))
             .Decor(Offices.Manager, (0, -21.4f), blocks: (2.9f, 1.9f)).Rug(FloorStar, (0, -17.3f))
